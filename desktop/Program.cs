@@ -1,0 +1,6 @@
+namespace Postcard.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Postcard.Framework;
+
+static class Namespace;

@@ -1,0 +1,3 @@
+namespace Postcard.Game;
+
+static class Namespace;

@@ -1,0 +1,6 @@
+namespace Postcard.Content;
+
+static class Program
+{
+    static int Main() => 0;
+}

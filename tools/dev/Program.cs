@@ -1,0 +1,6 @@
+namespace Postcard.Dev;
+
+static class Program
+{
+    static int Main() => 0;
+}
