@@ -1,3 +1,0 @@
-namespace Postcard.Game;
-
-static class Namespace;
