@@ -1,0 +1,12 @@
+namespace Postcard.Content;
+
+/// <summary>The steps of a content build, in the order in which they run.</summary>
+public static class BuildSteps
+{
+    public static IReadOnlyList<IBuildStep> All() =>
+    [
+        new ConfigStep(),
+        new TextsStep(),
+        new ArtStep(),
+    ];
+}
