@@ -1,0 +1,107 @@
+namespace Postcard.Engine;
+
+/// <summary>Loads assets by path, answers in a later frame, and keeps each one for as long as it is used.</summary>
+public sealed partial class ResourceManager
+{
+    /// <summary>An unused asset is kept this long, since the screen that dropped it often comes straight back.</summary>
+    public const float UnusedAssetSeconds = 60;
+
+    readonly Dictionary<string, PooledAsset> pool = [];
+    readonly Queue<Action> requests = [];
+
+    /// <summary>How long a picture request may stay unanswered before it is forgotten.</summary>
+    public float TaskReleaseInterval { get; set; } = 60;
+
+    public string ReadOnlyPath => Surroundings.Current.PackagedFolder;
+
+    public string ReadWritePath => Surroundings.Current.DataFolder;
+
+    public bool IsLoading => requests.Count > 0;
+
+    /// <summary>The assets that are loaded and released together with the asset of a name.</summary>
+    public Dictionary<string, string[]> Dependencies { get; } = [];
+
+    /// <summary>Exactly one callback runs, never before the next update. A success holds a use until <see cref="UnloadAsset"/>.</summary>
+    public void LoadAsset<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed = null) where T : class =>
+        requests.Enqueue(() => Answer(assetName, onLoaded, onFailed));
+
+    public void UnloadAsset(object asset)
+    {
+        if (pool.Values.FirstOrDefault(pooled => pooled.Asset == asset) is { } found) GiveBack(found);
+    }
+
+    public int GetUseCount(string assetName) => pool.GetValueOrDefault(assetName)?.Uses ?? 0;
+
+    /// <summary>The full path of a packaged file, or of its downloaded replacement.</summary>
+    public string Locate(string file) => Path.Combine(ReadOnlyPath, file);
+
+    public void Update(float realSeconds)
+    {
+        for (var waiting = requests.Count; waiting > 0; waiting--) Log.Guard(requests.Dequeue());
+        ForgetUnused(realSeconds);
+    }
+
+    void Answer<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed) where T : class
+    {
+        PooledAsset pooled;
+        try
+        {
+            pooled = Load(assetName);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            onFailed?.Invoke(error.Message);
+            return;
+        }
+        if (pooled.Asset is not T asset)
+        {
+            onFailed?.Invoke($"Asset '{assetName}' is not a {typeof(T).Name}.");
+            return;
+        }
+        Take(pooled);
+        onLoaded(asset);
+    }
+
+    PooledAsset Load(string assetName)
+    {
+        if (pool.TryGetValue(assetName, out var pooled)) return pooled;
+        var dependencies = Dependencies.GetValueOrDefault(assetName, []).Select(Load).ToArray();
+        return pool[assetName] = new PooledAsset(assetName, Open(assetName), dependencies);
+    }
+
+    object Open(string assetName) => new TextAsset(File.ReadAllBytes(Locate(AssetFiles.FileOf(assetName))));
+
+    static void Take(PooledAsset pooled)
+    {
+        pooled.Uses++;
+        pooled.UnusedSeconds = 0;
+        foreach (var dependency in pooled.Dependencies) Take(dependency);
+    }
+
+    static void GiveBack(PooledAsset pooled)
+    {
+        if (pooled.Uses == 0) return;
+        pooled.Uses--;
+        foreach (var dependency in pooled.Dependencies) GiveBack(dependency);
+    }
+
+    void ForgetUnused(float realSeconds)
+    {
+        foreach (var (name, pooled) in pool)
+            if (pooled.Uses == 0 && (pooled.UnusedSeconds += realSeconds) >= UnusedAssetSeconds) pool.Remove(name);
+    }
+}
+
+/// <summary>A loaded asset with the number of its users.</summary>
+public sealed class PooledAsset(string name, object asset, PooledAsset[] dependencies)
+{
+    public string Name => name;
+
+    public object Asset => asset;
+
+    internal PooledAsset[] Dependencies => dependencies;
+
+    internal int Uses { get; set; }
+
+    internal float UnusedSeconds { get; set; }
+}
