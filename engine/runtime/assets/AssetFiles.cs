@@ -12,11 +12,11 @@ public static class AssetFiles
         var file = parts[^1];
         if (parts.Contains("DataTables")) return $"tables/{file}";
         if (parts.Contains("Sounds")) return $"sounds/{file}";
-        if (parts is [.., "Localization", var language, "Dictionaries", _]) return $"texts/{language}{Path.GetExtension(file)}";
+        if (parts is [.., "Localization", var language, "Dictionaries", _]) return $"texts/{language}/{file}";
         return Path.GetExtension(file) switch
         {
             ".spriteatlas" => $"art/{Path.GetFileNameWithoutExtension(file)}",
-            ".png" or ".jpg" => string.Join('/', parts.Skip(PrefixFolders + 1).DefaultIfEmpty(file).Prepend("art")),
+            ".png" or ".jpg" => string.Join('/', parts.Skip(PrefixFolders + 1).DefaultIfEmpty(file)),
             _ => string.Join('/', parts.Skip(PrefixFolders).DefaultIfEmpty(file)),
         };
     }

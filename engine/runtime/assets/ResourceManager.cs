@@ -32,9 +32,6 @@ public sealed partial class ResourceManager
 
     public int GetUseCount(string assetName) => pool.GetValueOrDefault(assetName)?.Uses ?? 0;
 
-    /// <summary>The full path of a packaged file, or of its downloaded replacement.</summary>
-    public string Locate(string file) => Path.Combine(ReadOnlyPath, file);
-
     public void Update(float realSeconds)
     {
         for (var waiting = requests.Count; waiting > 0; waiting--) Log.Guard(requests.Dequeue());
@@ -43,23 +40,27 @@ public sealed partial class ResourceManager
 
     void Answer<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed) where T : class
     {
-        PooledAsset pooled;
+        if (FailureOf(() => Load(assetName)) is { } error) onFailed?.Invoke(error);
+        else if (pool[assetName].Asset is not T asset) onFailed?.Invoke($"Asset '{assetName}' is not a {typeof(T).Name}.");
+        else
+        {
+            Take(pool[assetName]);
+            onLoaded(asset);
+        }
+    }
+
+    /// <summary>Null when the work on files succeeds, otherwise the reason.</summary>
+    static string? FailureOf(Action work)
+    {
         try
         {
-            pooled = Load(assetName);
+            work();
+            return null;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            onFailed?.Invoke(error.Message);
-            return;
+            return error.Message;
         }
-        if (pooled.Asset is not T asset)
-        {
-            onFailed?.Invoke($"Asset '{assetName}' is not a {typeof(T).Name}.");
-            return;
-        }
-        Take(pooled);
-        onLoaded(asset);
     }
 
     PooledAsset Load(string assetName)
