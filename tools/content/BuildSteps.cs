@@ -8,5 +8,6 @@ public static class BuildSteps
         new ConfigStep(),
         new TextsStep(),
         new ArtStep(),
+        new SoundsStep(),
     ];
 }

@@ -70,7 +70,13 @@ public sealed partial class ResourceManager
         return pool[assetName] = new PooledAsset(assetName, Open(assetName), dependencies);
     }
 
-    object Open(string assetName) => new TextAsset(File.ReadAllBytes(Locate(AssetFiles.FileOf(assetName))));
+    object Open(string assetName)
+    {
+        var bytes = File.ReadAllBytes(Locate(AssetFiles.FileOf(assetName)));
+        return Path.GetExtension(assetName) is ".ogg" or ".wav" or ".mp3"
+            ? AudioClip.Decode(Path.GetFileNameWithoutExtension(assetName), bytes)
+            : new TextAsset(bytes);
+    }
 
     static void Take(PooledAsset pooled)
     {
