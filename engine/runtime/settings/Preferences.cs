@@ -1,0 +1,18 @@
+namespace Postcard.Engine;
+
+/// <summary>The engine's own key-value file, opened on first use.</summary>
+public static class Preferences
+{
+    static SettingsFile? file;
+
+    static Preferences() => Statics.OnReset(() => file = null);
+
+    public static SettingsFile File => file ??= Open();
+
+    static SettingsFile Open()
+    {
+        var opened = new SettingsFile(Path.Combine(Surroundings.Current.DataFolder, "preferences.dat"));
+        opened.Load();
+        return opened;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Postcard.Framework;
-
-static class Namespace;

@@ -1,0 +1,86 @@
+namespace Postcard.Framework;
+
+/// <summary>The registry through which all code reaches the managers. The game's entry fills it once; until then its slots are null.</summary>
+public class PimGameEntryBase
+{
+    static PimGameEntryBase() => Statics.OnReset(Forget);
+
+    public static bool IsDestroy { get; set; }
+
+    public static BaseManager Base { get; set; } = null!;
+
+    public static DataNodeManager DataNode { get; set; } = null!;
+
+    public static DataTableManager DataTable { get; set; } = null!;
+
+    public static DebuggerManager Debugger { get; set; } = null!;
+
+    public static DownloadManager Download { get; set; } = null!;
+
+    public static EventManager Event { get; set; } = null!;
+
+    public static StateMachineManager Fsm { get; set; } = null!;
+
+    public static LocalizationManager Localization { get; set; } = null!;
+
+    public static NetworkManager Network { get; set; } = null!;
+
+    public static ObjectPoolManager ObjectPool { get; set; } = null!;
+
+    public static ProcedureManager Procedure { get; set; } = null!;
+
+    public static ResourceManager Resource { get; set; } = null!;
+
+    public static SettingStore Setting { get; set; } = null!;
+
+    public static SoundManager Sound { get; set; } = null!;
+
+    public static WebRequestManager WebRequest { get; set; } = null!;
+
+    public static ConfigManager Config { get; set; } = null!;
+
+    public static PimConfigComponent PimConfig { get; set; } = null!;
+
+    public static object? HotfixVm { get; set; }
+
+    /// <summary>Empties the slots of the framework's managers and the platform.</summary>
+    public static void Init()
+    {
+        Base = null!;
+        DataNode = null!;
+        DataTable = null!;
+        Debugger = null!;
+        Download = null!;
+        Event = null!;
+        Fsm = null!;
+        Localization = null!;
+        Network = null!;
+        ObjectPool = null!;
+        Procedure = null!;
+        Resource = null!;
+        Setting = null!;
+        Sound = null!;
+        WebRequest = null!;
+        Config = null!;
+    }
+
+    public static void Shutdown(ShutdownType shutdownType)
+    {
+        Managers.Shutdown(shutdownType);
+    }
+
+    /// <summary>Open screens hear "Language" once the new texts have loaded.</summary>
+    public static void SetLanguage(Language language)
+    {
+        Localization.Language = language;
+        PimConfig.LoadDictionary("Default");
+    }
+
+    static void Forget()
+    {
+        Init();
+        IsDestroy = false;
+        PimConfig = null!;
+        HotfixVm = null;
+    }
+}
