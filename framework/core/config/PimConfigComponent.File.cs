@@ -29,17 +29,17 @@ public partial class PimConfigComponent
         ReadEntries(file["remote"], mRemoteConfigDic);
     }
 
-    static void ReadTexts(Jsonobject? section, PimStringDictionary texts)
+    static void ReadTexts(JsonNode? section, PimStringDictionary texts)
     {
         foreach (var (key, value) in section?.AsObject() ?? []) texts[key] = value.AsText();
     }
 
-    static void ReadEntries(Jsonobject? section, PimGroupDictionary entries)
+    static void ReadEntries(JsonNode? section, PimGroupDictionary entries)
     {
         foreach (var (key, value) in section?.AsObject() ?? []) entries[key] = EntryOf(key, value);
     }
 
-    static PimGroup EntryOf(string key, Jsonobject? value) => value switch
+    static PimGroup EntryOf(string key, JsonNode? value) => value switch
     {
         JsonValue flag when flag.TryGetValue(out bool isOn) => new PimGroup(DataType.Bool, key, isOn),
         JsonValue number when number.TryGetValue(out int whole) => new PimGroup(DataType.Int, key, whole),
