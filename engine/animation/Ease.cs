@@ -1,0 +1,59 @@
+namespace Postcard.Engine;
+
+/// <summary>The standard easing equations. Each family comes as in, out and in-out, in that order.</summary>
+public enum Ease
+{
+    Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
+    InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InBack, OutBack, InOutBack,
+    InElastic, OutElastic, InOutElastic,
+    InBounce, OutBounce, InOutBounce,
+}
+
+public static class Easing
+{
+    public static float At(this Ease ease, float t)
+    {
+        if (t <= 0 || t >= 1 || ease == Ease.Linear) return Math.Clamp(t, 0, 1);
+        var form = ((int)ease - 1) % 3;
+        var family = ease - form;
+        return form switch
+        {
+            0 => In(family, t),
+            1 => 1 - In(family, 1 - t),
+            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+        };
+    }
+
+    static float In(Ease family, float t) => family switch
+    {
+        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+        Ease.InQuad => t * t,
+        Ease.InCubic => t * t * t,
+        Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
+        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
+        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
+        Ease.InBack => t * t * (2.70158f * t - 1.70158f),
+        Ease.InElastic => -MathF.Pow(2, 10 * (t - 1)) * MathF.Sin((t - 1.075f) * MathF.Tau / 0.3f),
+        _ => 1 - Bounce(1 - t),
+    };
+
+    static float Bounce(float t)
+    {
+        var (middle, floor) = (t * 2.75f) switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
+        return MathF.Pow(t * 2.75f - middle, 2) + floor;
+    }
+}

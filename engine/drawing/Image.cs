@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Postcard.Engine;
+
+public enum Fit { Stretch, Contain, Cover }
+
+/// <summary>From where a partly filled image grows.</summary>
+public enum FillFrom { Left, Right, Bottom, Top, Clockwise }
+
+/// <summary>A sprite in its node's rectangle. Without a sprite it draws nothing.</summary>
+public class Image : SpriteGraphic
+{
+    public Fit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>Which part of the sprite stays when it is cropped or has room to spare.</summary>
+    public Vector2 Focus { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public float Radius { get; set => Change(ref field, value); }
+
+    /// <summary>The edges of the sprite that keep their size when it is stretched.</summary>
+    public Insets Slices { get; set => Change(ref field, value); }
+
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillFrom FillFrom { get; set => Change(ref field, value); }
+
+    public void SetNativeSize()
+    {
+        if (Sprite == null) return;
+        Node.AnchorMax = Node.AnchorMin;
+        Node.SizeDelta = Sprite.Size * Stage.UnitsPerBoardUnit / Sprite.PixelsPerUnit;
+    }
+
+    public override Rect Bounds(Rect rect) => Sprite == null || FillAmount <= 0 ? default : rect;
+
+    public override Rect SolidPart(Rect rect) => IsOpaque && Fit != Fit.Contain && FillAmount >= 1 ? rect.Grown(-Radius) : default;
+
+    public override void Draw(in Brush brush)
+    {
+        var placed = Placed(brush.Rect);
+        if (Radius > 0 || Fit == Fit.Cover) brush.Canvas.ClipRounded((Fit == Fit.Contain ? placed : brush.Rect).ToCanvas(), Radius);
+        ClipToFill(brush);
+        DrawSprite(brush, placed.ToCanvas(), Slices == default ? null : DrawSliced);
+    }
+
+    /// <summary>Where the whole sprite lies when the node has this rectangle.</summary>
+    public Rect Placed(Rect rect)
+    {
+        if (Fit == Fit.Stretch || Sprite is not { Size: { X: > 0, Y: > 0 } natural }) return rect;
+        var ratio = rect.Size / natural;
+        var size = natural * (Fit == Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
+        return new(rect.Min + (rect.Size - size) * Focus, size);
+    }
+
+    protected Rect FilledPart(Rect rect) => FillFrom switch
+    {
+        FillFrom.Left => rect with { Width = rect.Width * FillAmount },
+        FillFrom.Right => rect with { X = rect.Right - rect.Width * FillAmount, Width = rect.Width * FillAmount },
+        FillFrom.Bottom => rect with { Height = rect.Height * FillAmount },
+        FillFrom.Top => rect with { Y = rect.Top - rect.Height * FillAmount, Height = rect.Height * FillAmount },
+        _ => rect,
+    };
+
+    protected void ClipToFill(in Brush brush)
+    {
+        if (FillAmount >= 1) return;
+        if (FillFrom != FillFrom.Clockwise)
+        {
+            brush.Canvas.ClipRect(FilledPart(brush.Rect).ToCanvas());
+            return;
+        }
+        var around = Rect.Around(brush.Rect.Center, new(brush.Rect.Size.Length())).ToCanvas();
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(around.MidX, around.MidY);
+        wedge.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
+        using var path = wedge.Detach();
+        brush.Canvas.ClipPath(path, antialias: true);
+    }
+
+    void DrawSliced(SKCanvas canvas, Texture texture, SKRect into, SKPaint paint)
+    {
+        if (texture.Pixels() is not { } pixels) return;
+        var middle = new SKRect(Slices.Left, Slices.Top, pixels.Width - Slices.Right, pixels.Height - Slices.Bottom);
+        canvas.DrawImageNinePatch(pixels, SKRectI.Round(middle), into, SKFilterMode.Linear, paint);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Postcard.Engine;
+
+/// <summary>A way of drawing that many graphics share, so that one write changes them all.</summary>
+public sealed class Material(string name)
+{
+    readonly Dictionary<string, object?> values = [];
+
+    public string Name { get; set; } = name;
+
+    /// <summary>Multiplies the opacity of everything drawn with it.</summary>
+    public float Alpha
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate();
+        }
+    } = 1;
+
+    /// <summary>Takes the colour out.</summary>
+    public bool Gray { get; init; }
+
+    /// <summary>The name under which <see cref="Set"/> writes <see cref="Alpha"/>.</summary>
+    public string? AlphaProperty { get; set; }
+
+    public T? Get<T>(string property) => values.GetValueOrDefault(property) is T value ? value : default;
+
+    public void Set(string property, object? value)
+    {
+        values[property] = value;
+        if (property == AlphaProperty && value is float alpha) Alpha = alpha;
+    }
+
+    public Material Copy()
+    {
+        var copy = new Material(Name) { Alpha = Alpha, Gray = Gray, AlphaProperty = AlphaProperty };
+        foreach (var (property, value) in values) copy.values[property] = value;
+        return copy;
+    }
+}

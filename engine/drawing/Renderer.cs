@@ -1,0 +1,244 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Postcard.Engine;
+
+/// <summary>Everything that decides how a graphic looked on the surface; when none of it changes, its pixels are left alone.</summary>
+record struct DrawnState(int Version, Matrix3x2 Matrix, Rect Rect, float Alpha, bool Gray, int ClipHash, SKRect Area, Graphic? Behind)
+{
+    public long Frame;
+    public bool Steady;
+
+    public readonly bool LooksLike(in DrawnState other) =>
+        Version == other.Version && Matrix == other.Matrix && Rect == other.Rect && Alpha == other.Alpha && Gray == other.Gray
+        && ClipHash == other.ClipHash && Behind == other.Behind && Area == other.Area;
+
+    public readonly bool SameSizeAs(in DrawnState other) =>
+        Rect.Size == other.Rect.Size && Matrix with { Translation = default } == other.Matrix with { Translation = default };
+}
+
+/// <summary>Flattens the scene into an ordered list, works out which pixels changed since the last frame, and draws those.</summary>
+sealed class Renderer
+{
+    List<Item> items = [], previous = [];
+    readonly List<Clipping> openClips = [];
+    readonly Damage damage = new();
+    Matrix3x2 worldToDevice;
+    long frame;
+
+    /// <summary>Draws the stage into a rectangle of the canvas, and returns the part that it touched.</summary>
+    public SKRectI Draw(SKCanvas canvas, SKRectI stage, bool everything)
+    {
+        var scale = stage.Height / (float)Stage.Height * Stage.UnitsPerBoardUnit;
+        worldToDevice = new(scale, 0, 0, -scale, stage.Left + stage.Width / 2f, stage.Top + stage.Height / 2f);
+        (items, previous) = (previous, items);
+        items.Clear();
+        Collect(Stage.Root, default, new(worldToDevice, 1, false, 0, null, stage));
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        FindDamage();
+        if (everything) damage.Add(stage);
+
+        var touched = SKRectI.Empty;
+        foreach (var area in damage.Within(stage))
+        {
+            Paint(canvas, area);
+            touched = touched.IsEmpty ? area : SKRectI.Union(touched, area);
+        }
+        return touched;
+    }
+
+    static SKMatrix ToCanvas(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+
+    static SKRect OnDevice(Rect rect, in Matrix3x2 matrix)
+    {
+        var area = rect.Transformed(matrix);
+        return SKRect.Create(area.X, area.Y, area.Width, area.Height);
+    }
+
+    static void Clip(ref Inherited state, Mask mask, Rect rect, in Matrix3x2 matrix)
+    {
+        state.Clip = new(state.Clip, mask.Radius, mask.Shape, rect, matrix);
+        state.Visible = SKRect.Intersect(state.Visible, SKRect.Inflate(OnDevice(rect, matrix), 1, 1));
+    }
+
+    void Collect(Node node, Rect parent, Inherited state)
+    {
+        if (!node.ActiveSelf) return;
+        var rect = node.RectIn(parent);
+        state.Matrix = node.ToParent(parent) * state.Matrix;
+        state.Interface |= node == Stage.Interface;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!components[i].Enabled) continue;
+            if (components[i] is Group group) state.Alpha *= group.Alpha;
+            else if (components[i] is Layer layer) state.Order = layer.Order;
+            else if (components[i] is Mask { ClipsChildren: true } mask) Clip(ref state, mask, rect, state.Matrix);
+        }
+        if (state.Alpha <= 0.002f || state.Visible.IsEmpty) return;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic) Add(graphic, rect, state);
+        for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], rect, state);
+    }
+
+    void Add(Graphic graphic, Rect rect, Inherited state)
+    {
+        var alpha = state.Alpha * (graphic.Material?.Alpha ?? 1);
+        if (alpha * graphic.Alpha <= 0.002f) return;
+        var bounds = graphic.Bounds(rect);
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (graphic.MaskedBy is { IsRunning: true } mask) Clip(ref state, mask, mask.Node.Rect, mask.Node.LocalToWorld * worldToDevice);
+        var area = SKRect.Intersect(state.Visible, SKRect.Inflate(OnDevice(bounds, state.Matrix), 2, 2));
+        if (area.IsEmpty) return;
+        var order = graphic.HasOwnOrder ? graphic.Order : state.Order;
+        var rank = (state.Interface ? 1L << 60 : 0) + ((long)order << 24) + items.Count;
+        var gray = graphic.Material?.Gray ?? false;
+        items.Add(new(graphic, rank, state.Clip, new(graphic.Version, state.Matrix, rect, alpha, gray, state.Clip?.Hash ?? 0, area, null)));
+    }
+
+    void FindDamage()
+    {
+        damage.Clear();
+        frame++;
+        var list = CollectionsMarshal.AsSpan(items);
+        foreach (ref var item in list) item.Graphic.Drawn.Frame = item.Graphic.Drawn.Frame == frame - 1 ? frame : -frame;
+
+        // Order counts only among graphics that are in both frames: one that comes or goes does not disturb its neighbours.
+        Graphic? behind = null;
+        foreach (var old in previous)
+        {
+            if (old.Graphic.Drawn.Frame != frame) damage.Add(old.State.Area);
+            else (old.Graphic.Drawn.Behind, behind) = (behind, old.Graphic);
+        }
+        behind = null;
+        foreach (ref var item in list)
+        {
+            ref var drawn = ref item.Graphic.Drawn;
+            var stays = drawn.Frame == frame;
+            if (stays) (item.State.Behind, behind) = (behind, item.Graphic);
+            item.State.Frame = frame;
+            item.State.Steady = !stays || item.State.SameSizeAs(drawn);
+            // What was drawn in haste while it grew or turned is drawn once more, crisply, when it has come to rest.
+            if (!item.State.Steady) Stage.Invalidate();
+            if (!stays || !drawn.Steady || !item.State.LooksLike(drawn))
+            {
+                damage.Add(item.State.Area);
+                if (stays) damage.Add(drawn.Area);
+            }
+            drawn = item.State;
+        }
+    }
+
+    void Paint(SKCanvas canvas, SKRectI area)
+    {
+        var list = CollectionsMarshal.AsSpan(items);
+        var first = list.Length - 1;
+        while (first >= 0 && !Hides(list[first], area)) first--;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (first < 0) canvas.Clear(Stage.ClearColor.ToSkia());
+        foreach (ref var item in list[Math.Max(0, first)..])
+        {
+            if (!item.State.Area.IntersectsWith(area)) continue;
+            OpenClips(canvas, item.Clip);
+            PaintItem(canvas, item);
+        }
+        OpenClips(canvas, null);
+        canvas.RestoreToCount(saved);
+    }
+
+    static void PaintItem(SKCanvas canvas, in Item item)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            canvas.SetMatrix(ToCanvas(item.State.Matrix));
+            item.Graphic.Draw(new(canvas, item.State.Rect, item.State.Alpha, item.State.Gray, item.State.Steady));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    static bool Hides(in Item item, SKRect area)
+    {
+        if (item.State.Alpha < 1 || item.State.Matrix.M12 != 0 || !item.State.Area.Contains(area)) return false;
+        for (var clip = item.Clip; clip != null; clip = clip.Outer)
+            if (clip.Shape != null || !Covers(clip.Rect.Grown(-clip.Radius), clip.Matrix, area)) return false;
+        return Covers(item.Graphic.SolidPart(item.State.Rect), item.State.Matrix, area);
+    }
+
+    static bool Covers(Rect rect, in Matrix3x2 matrix, SKRect area) =>
+        rect is { Width: > 0, Height: > 0 } && matrix.M12 == 0 && SKRect.Inflate(OnDevice(rect, matrix), 0.49f, 0.49f).Contains(area);
+
+    void OpenClips(SKCanvas canvas, Clipping? wanted)
+    {
+        while (openClips.Count > 0 && wanted?.IsInside(openClips[^1]) != true)
+        {
+            openClips[^1].Close(canvas);
+            openClips.RemoveAt(openClips.Count - 1);
+        }
+        if (wanted == null || (openClips.Count > 0 && openClips[^1] == wanted)) return;
+        OpenClips(canvas, wanted.Outer);
+        wanted.Open(canvas);
+        openClips.Add(wanted);
+    }
+
+    record struct Inherited(Matrix3x2 Matrix, float Alpha, bool Interface, int Order, Clipping? Clip, SKRect Visible);
+
+    struct Item(Graphic graphic, long rank, Clipping? clip, DrawnState state)
+    {
+        public readonly Graphic Graphic = graphic;
+        public readonly long Rank = rank;
+        public readonly Clipping? Clip = clip;
+        public DrawnState State = state;
+    }
+
+    sealed class Clipping(Clipping? outer, float radius, Sprite? shape, Rect rect, Matrix3x2 matrix)
+    {
+        public Clipping? Outer => outer;
+        public float Radius => radius;
+        public Sprite? Shape => shape;
+        public Rect Rect => rect;
+        public Matrix3x2 Matrix => matrix;
+        public int Hash => HashCode.Combine(outer?.Hash, radius, shape, rect, matrix);
+
+        public bool IsInside(Clipping other) => this == other || (outer?.IsInside(other) ?? false);
+
+        public void Open(SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.SetMatrix(ToCanvas(matrix));
+            canvas.ClipRounded(rect.ToCanvas(), radius);
+            if (shape != null) canvas.SaveLayer();
+        }
+
+        public void Close(SKCanvas canvas)
+        {
+            if (shape != null)
+            {
+                using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
+                shape.Texture.Draw(canvas, rect.ToCanvas(), keepInside, steady: false);
+                canvas.Restore();
+            }
+            canvas.Restore();
+        }
+    }
+}
+
+public static class CanvasClipping
+{
+    public static void ClipRounded(this SKCanvas canvas, SKRect rect, float radius)
+    {
+        if (radius <= 0)
+        {
+            canvas.ClipRect(rect, antialias: canvas.TotalMatrix.SkewX != 0);
+            return;
+        }
+        using var rounded = new SKRoundRect(rect, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+        canvas.ClipRoundRect(rounded, antialias: true);
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Postcard.Engine;
+
+/// <summary>A graphic that shows a sprite, tinted by its colour: an <see cref="Image"/> or a <see cref="BoardSprite"/>.</summary>
+public abstract class SpriteGraphic : Graphic
+{
+    Texture? blurred;
+    (Texture, float)? blurredFrom;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>Softens the picture by this share of its width; 0.03 hides the details and keeps the colours.</summary>
+    public float Blur { get; set => Change(ref field, value); }
+
+    public override int Version => base.Version + (Sprite?.Texture.Version ?? 0) * 4099;
+
+    protected bool IsOpaque => Sprite is { Texture.IsOpaque: true } && Alpha >= 1;
+
+    protected override void OnDestroy() => blurred?.Dispose();
+
+    protected void DrawSprite(in Brush brush, SKRect into, Action<SKCanvas, Texture, SKRect, SKPaint>? custom = null)
+    {
+        if (Shown() is not { } texture) return;
+        var paint = brush.Paint(Color.White.WithAlpha(Alpha));
+        using var tint = Tint(brush.Gray);
+        paint.ColorFilter = tint;
+        if (custom != null) custom(brush.Canvas, texture, into, paint);
+        else texture.Draw(brush.Canvas, into, paint, brush.Steady);
+    }
+
+    Texture? Shown()
+    {
+        if (Blur <= 0 || Sprite == null) return Sprite?.Texture;
+        if (blurredFrom == (Sprite.Texture, Blur)) return blurred;
+        blurred?.Dispose();
+        blurredFrom = (Sprite.Texture, Blur);
+        return blurred = Sprite.Texture.Blurred(Blur);
+    }
+
+    SKColorFilter? Tint(bool gray)
+    {
+        if (!gray) return Color.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        var (r, g, b) = (0.299f * Color.R, 0.587f * Color.G, 0.114f * Color.B);
+        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
+    }
+}
+
+/// <summary>A sprite on the board, in board units and at an order of its own.</summary>
+public sealed class BoardSprite : SpriteGraphic
+{
+    public BoardSprite() => HasOwnOrder = true;
+
+    /// <summary>The drawn size; null for the sprite's natural size.</summary>
+    public Vector2? Size { get; set => Change(ref field, value); }
+
+    public override Rect Bounds(Rect rect)
+    {
+        if (Sprite == null) return default;
+        var size = Size ?? Sprite.Size / Sprite.PixelsPerUnit;
+        return new(-size * Sprite.Pivot, size);
+    }
+
+    public override Rect SolidPart(Rect rect) => IsOpaque ? Bounds(rect) : default;
+
+    public override void Draw(in Brush brush) => DrawSprite(brush, Bounds(brush.Rect).ToCanvas());
+}

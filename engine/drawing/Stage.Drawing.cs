@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Postcard.Engine;
+
+public static partial class Stage
+{
+    static Renderer renderer = null!;
+    static SKSizeI surfaceSize;
+    static SKSizeI drawnSize;
+    static SKRectI area = SKRectI.Create(Width / 2, Height / 2);
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public static Color ClearColor { get; set; } = Color.Hex(0x1F2A44);
+
+    /// <summary>Pixels of the surface to a canvas unit.</summary>
+    public static float PixelScale => area.Height / (float)Height;
+
+    /// <summary>Fits the stage into the middle of a surface of this many pixels.</summary>
+    public static void SetSurfaceSize(int width, int height)
+    {
+        if (surfaceSize == new SKSizeI(width, height)) return;
+        surfaceSize = new(width, height);
+        var scale = Math.Min(width / (float)Width, height / (float)Height);
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+        area = SKRectI.Create((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);
+        Invalidate();
+    }
+
+    /// <summary>From pixels of the surface, counted from its upper left corner, to screen coordinates.</summary>
+    public static Vector2 PixelToScreen(Vector2 pixel) => new Vector2(pixel.X - area.Left, area.Bottom - pixel.Y) / PixelScale;
+
+    public static Vector2 ScreenToPixel(Vector2 screen) => new(area.Left + screen.X * PixelScale, area.Bottom - screen.Y * PixelScale);
+
+    /// <summary>
+    /// Draws the scene, and returns the pixels that it touched, which may be none. When the surface still holds the
+    /// frame drawn last, say so with <paramref name="keepsPixels"/>, and only what changed is drawn.
+    /// </summary>
+    public static SKRectI Draw(SKCanvas canvas, int width, int height, bool keepsPixels = false)
+    {
+        var everything = !keepsPixels || drawnSize != new SKSizeI(width, height);
+        SetSurfaceSize(width, height);
+        drawnSize = surfaceSize;
+        UpdateLayout();
+        NeedsDraw = false;
+        if (everything) DrawMargins(canvas);
+        var touched = renderer.Draw(canvas, area, everything);
+        return everything ? SKRectI.Create(surfaceSize) : touched;
+    }
+
+    /// <summary>A picture of the stage as it is now, with every picture at full sharpness.</summary>
+    public static SKImage Snapshot(int width = Width / 2, int height = Height / 2)
+    {
+        var (shownSize, shownArea, sharpenedAtOnce) = (surfaceSize, area, Texture.SharpensAtOnce);
+        using var surface = SKSurface.Create(Texture.Format(width, height, opaque: false));
+        Texture.SharpensAtOnce = true;
+        Draw(surface.Canvas, width, height);
+        if (NeedsDraw) Draw(surface.Canvas, width, height);
+        (surfaceSize, area, drawnSize, Texture.SharpensAtOnce) = (shownSize, shownArea, default, sharpenedAtOnce);
+        Invalidate();
+        return surface.Snapshot();
+    }
+
+    static void DrawMargins(SKCanvas canvas)
+    {
+        if (area.Size == surfaceSize) return;
+        canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        SKColor[] dusk = [Color.Hex(0x182138).ToSkia(), Color.Hex(0x123640).ToSkia()];
+        using var shader = SKShader.CreateLinearGradient(default, new(0, surfaceSize.Height), dusk, SKShaderTileMode.Clamp);
+        using var sky = new SKPaint { Shader = shader, IsDither = true };
+        canvas.DrawPaint(sky);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 40 * PixelScale);
+        using var shadow = new SKPaint { Color = SKColors.Black.WithAlpha(150), MaskFilter = blur };
+        canvas.DrawRect(area, shadow);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,212 @@
+using SkiaSharp;
+
+namespace Postcard.Engine;
+
+/// <summary>
+/// A picture. It is decoded no larger than it is shown, and keeps copies at the exact sizes at which it rests on the screen,
+/// because copying pixels is many times cheaper on a CPU than scaling them.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    const int MostCopies = 3;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions SmoothOnGpu = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly List<SKImage> copies = [];
+    SKImage? pixels;
+    bool isLive, isSharpening, isFullSize;
+
+    /// <summary>A texture without pixels yet, for <see cref="ShowFrame"/>.</summary>
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>Takes the image over.</summary>
+    public Texture(SKImage image) : this(image.Width, image.Height) => (pixels, IsOpaque) = (image, image.AlphaType == SKAlphaType.Opaque);
+
+    /// <summary>The share of its full size at which <see cref="Decode"/> first decodes a large JPEG; null to suit the window.</summary>
+    public static float? DecodeScale { get; set; }
+
+    internal static bool SharpensAtOnce { get; set; }
+
+    /// <summary>The picture's full width, whatever size it is decoded at.</summary>
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public string Name { get; set; } = "";
+
+    /// <summary>The file that it was decoded from, as it was.</summary>
+    public byte[]? Encoded { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public int Version { get; private set; }
+
+    public static SKImageInfo Format(int width, int height, bool opaque) =>
+        new(width, height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    /// <summary>Decodes a PNG or JPEG now, on any thread. Null when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(byte[] encoded)
+    {
+        if (Open(encoded) is not { } texture) return null;
+        // A thumbnail is usually shown nearer its full size than a picture that fills the stage.
+        var scale = DecodeScale ?? Stage.PixelScale * Math.Clamp(Stage.Width / (float)texture.Width, 1, 1.5f);
+        (texture.pixels, texture.isFullSize) = DecodePixels(encoded, scale);
+        return texture.pixels == null ? null : texture;
+    }
+
+    /// <summary>Reads only the picture's size; it is decoded when first drawn.</summary>
+    public static Texture? Open(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        return codec == null
+            ? null
+            : new(codec.Info.Width, codec.Info.Height) { Encoded = encoded, IsOpaque = codec.Info.AlphaType == SKAlphaType.Opaque };
+    }
+
+    /// <summary>Replaces the pixels with the next frame of a moving picture, and takes the image over.</summary>
+    public void ShowFrame(SKImage frame)
+    {
+        if (Width == 0) (Width, Height) = (frame.Width, frame.Height);
+        (isLive, IsOpaque) = (true, frame.AlphaType == SKAlphaType.Opaque);
+        Replace(frame);
+    }
+
+    /// <summary>The pixels, at least this wide if the picture is. They stay the texture's.</summary>
+    public SKImage? Pixels(float width = float.MaxValue)
+    {
+        if (Encoded is { } encoded && NeedsSharpening(width)) Sharpen(DecodePixels(encoded, width / Width));
+        return pixels;
+    }
+
+    /// <summary>A small soft copy. The radius is a share of the width.</summary>
+    public Texture? Blurred(float radius)
+    {
+        if ((pixels ?? Pixels(Width / 4f)) is not { } sharp) return null;
+        var width = (int)Math.Clamp(3 / radius, 24, 160);
+        using var small = Resized(sharp, width, Math.Max(1, width * Height / Width));
+        using var surface = SKSurface.Create(Format(small.Width, small.Height, IsOpaque));
+        using var blur = SKImageFilter.CreateBlur(radius * width, radius * width, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { ImageFilter = blur };
+        using var shader = small.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        surface.Canvas.DrawRect(SKRect.Inflate(SKRect.Create(small.Width, small.Height), 16, 16), paint);
+        return new(surface.Snapshot()) { Width = Width, Height = Height, Name = Name };
+    }
+
+    /// <summary>Draws the whole picture into a rectangle. <paramref name="steady"/>: it was this size in the last frame too.</summary>
+    public void Draw(SKCanvas canvas, SKRect into, SKPaint paint, bool steady)
+    {
+        var matrix = canvas.TotalMatrix;
+        var width = (int)MathF.Round(into.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length());
+        var height = (int)MathF.Round(into.Height * new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+        if (width <= 0 || height <= 0 || PixelsToDraw(Math.Max(width, height * Width / Math.Max(1, Height))) is not { } source) return;
+        if (canvas.Context != null)
+        {
+            canvas.DrawImage(source, into, isLive ? Smooth : SmoothOnGpu, paint);
+            return;
+        }
+        var fitted = Fitted(source, width, height, mayMake: steady && !isLive && (long)width * height < 6_000_000);
+        if (fitted.Width == width && fitted.Height == height && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            var corner = matrix.MapPoint(into.Left, into.Top);
+            canvas.ResetMatrix();
+            canvas.DrawImage(fitted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+            canvas.SetMatrix(matrix);
+        }
+        else canvas.DrawImage(fitted, into, Smooth, paint);
+    }
+
+    /// <summary>Frees the pixels of a picture that can be decoded again.</summary>
+    public void Unload()
+    {
+        if (Encoded == null) return;
+        isFullSize = false;
+        Replace(null);
+    }
+
+    public void Dispose()
+    {
+        (IsDisposed, Encoded, IsOpaque) = (true, null, false);
+        Replace(null);
+    }
+
+    static (SKImage? Pixels, bool IsFullSize) DecodePixels(byte[] encoded, float scale)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        var size = codec.GetScaledDimensions(Math.Clamp(MathF.Ceiling(scale * 8 - 0.1f) / 8, 0.125f, 1));
+        using var bitmap = new SKBitmap(Format(size.Width, size.Height, codec.Info.AlphaType == SKAlphaType.Opaque));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return (null, true);
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), size == codec.Info.Size);
+    }
+
+    /// <summary>Halves until one smooth step remains, so that no pixel is skipped.</summary>
+    static SKImage Resized(SKImage source, int width, int height)
+    {
+        var (stepWidth, stepHeight) = (Math.Max(width, source.Width / 2), Math.Max(height, source.Height / 2));
+        using var bitmap = new SKBitmap(Format(stepWidth, stepHeight, source.AlphaType == SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+            canvas.DrawImage(source, SKRect.Create(stepWidth, stepHeight), Smooth, copy);
+        bitmap.SetImmutable();
+        var step = SKImage.FromBitmap(bitmap);
+        if (stepWidth == width && stepHeight == height) return step;
+        using (step) return Resized(step, width, height);
+    }
+
+    bool NeedsSharpening(float width) => !isFullSize && (pixels == null || pixels.Width * 1.2f < width);
+
+    SKImage? PixelsToDraw(int width)
+    {
+        if (pixels == null || SharpensAtOnce) return Pixels(width);
+        if (Encoded is { } encoded && !isSharpening && NeedsSharpening(width))
+        {
+            isSharpening = true;
+            Stage.Background.Run(() => DecodePixels(encoded, width / (float)Width), Sharpen);
+        }
+        return pixels;
+    }
+
+    void Sharpen((SKImage? Pixels, bool IsFullSize) decoded)
+    {
+        (isSharpening, isFullSize) = (false, decoded.IsFullSize);
+        if (IsDisposed) decoded.Pixels?.Dispose();
+        else if (pixels == null) pixels = decoded.Pixels;
+        else if (decoded.Pixels != null) Replace(decoded.Pixels);
+    }
+
+    SKImage Fitted(SKImage source, int width, int height, bool mayMake)
+    {
+        var best = source;
+        foreach (var copy in copies)
+        {
+            if (copy.Width == width && copy.Height == height) return copy;
+            if (copy.Width * 1.1f >= width && copy.Height * 1.1f >= height && copy.Width < best.Width) best = copy;
+        }
+        if (!mayMake || (source.Width == width && source.Height == height)) return best;
+        if (copies.Count == MostCopies)
+        {
+            copies[0].Dispose();
+            copies.RemoveAt(0);
+        }
+        copies.Add(Resized(source, width, height));
+        return copies[^1];
+    }
+
+    void Replace(SKImage? image)
+    {
+        copies.ForEach(copy => copy.Dispose());
+        copies.Clear();
+        pixels?.Dispose();
+        pixels = image;
+        Version++;
+        Stage.Invalidate();
+    }
+}
