@@ -7,7 +7,7 @@ namespace Postcard.Framework;
 public enum TrackType { FB = 1, SS = 2, DT = 3, AF = 4, TD = 5, BP = 6, FB_SS_DT = 7, SS_DT = 8 }
 
 /// <summary>The typed parameters of one analytics event, in the order first set.</summary>
-public sealed class PimAnalyticsData : IReference
+public sealed class PimAnalyticsData : IPooled
 {
     public JsonObject ParamData { get; } = [];
 
@@ -15,7 +15,7 @@ public sealed class PimAnalyticsData : IReference
 
     public int Count => ParamData.Count;
 
-    public static PimAnalyticsData Create() => ReferencePool.Acquire<PimAnalyticsData>();
+    public static PimAnalyticsData Create() => Pool.Take<PimAnalyticsData>();
 
     public PimAnalyticsData SetValue(string key, int value) => Set(key, value);
 
@@ -31,7 +31,7 @@ public sealed class PimAnalyticsData : IReference
         EventId = "";
     }
 
-    public void Release() => ReferencePool.Release(this);
+    public void Release() => Pool.Return(this);
 
     public override string ToString()
     {

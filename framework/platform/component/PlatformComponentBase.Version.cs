@@ -17,7 +17,7 @@ public partial class PlatformComponentBase
     {
         PimDebug.Log(url);
         PimNetService.Instance.CustomRequest(new PimCustomWebRequest(
-            url, answer => ApplyVersionFile(answer.GetWebResponseBytes(), callback), _ => RepeatVersionRequest(url, callback)));
+            url, answer => ApplyVersionFile(answer.Bytes, callback), _ => RepeatVersionRequest(url, callback)));
     }
 
     /// <summary>Applies the flags of every entry for this device, and returns the last of them.</summary>

@@ -1,7 +1,7 @@
 namespace Postcard.Framework;
 
 /// <summary>The only door between the game and the host application: requests go out by the bridge, answers come to receivers.</summary>
-public partial class PlatformComponentBase : Component
+public partial class PlatformComponentBase : Manager
 {
     readonly Dictionary<string, Action<PimModelBase?>> mCallBacks = [];
     readonly HashSet<string> mActionStatus = [];

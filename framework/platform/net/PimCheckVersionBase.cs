@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Postcard.Framework;
 
 /// <summary>The base of the framework's start-up procedures.</summary>
-public abstract class PimProcedureBase : ProcedureBase;
+public abstract class PimProcedureBase : Procedure;
 
 /// <summary>What a version-check procedure knows and how it names its resources.</summary>
 public abstract class PimCheckVersionBase : PimProcedureBase

@@ -22,7 +22,7 @@ public static class AdKinds
 }
 
 /// <summary>An advertisement request. The platform component returns it to the pool, so a caller must not keep it.</summary>
-public sealed class AdParam : IReference
+public sealed class AdParam : IPooled
 {
     public string mCpPlaceId = "";
     public AdsType mType;
@@ -37,7 +37,7 @@ public sealed class AdParam : IReference
     public int mParamIdx;
     public string? mCustomJson;
 
-    public static AdParam CreateParam() => ReferencePool.Acquire<AdParam>();
+    public static AdParam CreateParam() => Pool.Take<AdParam>();
 
     public static AdParam CreateParam(AdsType kind, string placeId, int gameCount = 0, int roundCount = 0, int stage = 0)
     {
@@ -58,7 +58,7 @@ public sealed class AdParam : IReference
         mCustomJson = null;
     }
 
-    public void Release() => ReferencePool.Release(this);
+    public void Release() => Pool.Return(this);
 }
 
 /// <summary>An advertisement request that the caller may keep.</summary>
@@ -94,7 +94,7 @@ public sealed class PimAdData : HostRecord
 }
 
 /// <summary>One screen's wish for a banner, or for none.</summary>
-public sealed class PimShowBannerData : IReference
+public sealed class PimShowBannerData : IPooled
 {
     public int UIFormId;
     public AdsType TargetAdsType;
@@ -105,7 +105,7 @@ public sealed class PimShowBannerData : IReference
     public int Stage;
     public bool NotShowBanner;
 
-    public static PimShowBannerData CreateParam() => ReferencePool.Acquire<PimShowBannerData>();
+    public static PimShowBannerData CreateParam() => Pool.Take<PimShowBannerData>();
 
     public void Clear()
     {
@@ -115,5 +115,5 @@ public sealed class PimShowBannerData : IReference
         NotShowBanner = false;
     }
 
-    public void Release() => ReferencePool.Release(this);
+    public void Release() => Pool.Return(this);
 }
