@@ -41,6 +41,8 @@ public class PimGameEntryBase
 
     public static PimConfigComponent PimConfig { get; set; } = null!;
 
+    public static PlatformComponentBase Platform { get; set; } = null!;
+
     public static object? HotfixVm { get; set; }
 
     /// <summary>Empties the slots of the framework's managers and the platform.</summary>
@@ -61,6 +63,7 @@ public class PimGameEntryBase
         Setting = null!;
         Sound = null!;
         WebRequest = null!;
+        Platform = null!;
         Config = null!;
     }
 

@@ -10,7 +10,7 @@ public sealed class WebRequestManager : Manager
     int lastSerialId;
 
     /// <summary>Seconds after which an unanswered request fails.</summary>
-    public float Timeout { get; set; } = 30;
+    public float Timeout { get; set; } = 10;
 
     public Func<WebRequestAgent> CreateAgent { get; set; } = () => new WebRequestAgent();
 

@@ -47,7 +47,7 @@ public partial class PimConfigComponent : Manager
 
     public string DeviceUniqueIdentifier
     {
-        get => "";
+        get => PimGameEntryBase.Platform?.UniqueIdentifier() ?? "";
         set => DebugDeviceUniqueID = DebugDeviceUniqueID == "" ? DeviceUniqueIdentifier : value;
     }
 

@@ -1,7 +1,7 @@
 namespace Postcard.Framework;
 
 /// <summary>The framework's key names, event ids and load priorities.</summary>
-public static class PimConstant
+public static partial class PimConstant
 {
     public static class Standard
     {

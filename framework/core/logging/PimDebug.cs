@@ -60,7 +60,8 @@ public static partial class PimDebug
 
     /// <summary>A debug host turns every log switch on; before the host is known they are all off.</summary>
     internal static bool IsOn(string customSwitch) =>
-        PimGameEntryBase.PimConfig is { } config && config.CustomBool(customSwitch);
+        PimGameEntryBase.PimConfig is { } config && PimGameEntryBase.Platform is { } platform
+        && (config.CustomBool(customSwitch) || platform.IsDebug());
 
     static void Gated(LogLevel level, string format, string? stackTrace, params ReadOnlySpan<object?> args)
     {

@@ -50,6 +50,7 @@ public static class PimLogHelper
     {
         var (name, reason) = PimString.GetMessageParts(message);
         isReporting = true;
+        Log.Guard(() => PimGameEntryBase.Platform?.RecordCustomException(name, reason, stackTrace));
         isReporting = false;
     }
 

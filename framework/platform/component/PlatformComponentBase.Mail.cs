@@ -6,6 +6,8 @@ namespace Postcard.Framework;
 // The player's feedback, mailed from the host's account to that same account.
 public partial class PlatformComponentBase
 {
+    readonly List<Task> mailsUnderWay = [];
+
     /// <summary>When set, the mail server's certificate must stem from this authority rather than from the system's.</summary>
     public X509Certificate2? MailAuthority { get; set; }
 
@@ -16,7 +18,7 @@ public partial class PlatformComponentBase
         var password = CustomMethodByString(ActionName.FeedbackEmailPassword, "");
         if (account == "" || password == "")
         {
-            PimDebug.LogE(">>> send email", " Email or Password is null");
+            PimDebug.LogE(">>> send email", stackTrace: " Email or Password is null");
             return false;
         }
         if (MailServer.Configured(Config) is not { } server)
@@ -26,7 +28,7 @@ public partial class PlatformComponentBase
         }
         var mail = new FeedbackMail(account, $"【{Device.ProductName}】{title}", MailBody(content, customTags, playerEmail));
         var authority = MailAuthority;
-        this.StartRoutine(ReportSend(Task.Run(() => mail.Send(server, password, authority))));
+        mailsUnderWay.Add(Task.Run(() => mail.Send(server, password, authority)));
         return true;
     }
 
@@ -43,9 +45,11 @@ public partial class PlatformComponentBase
             new string('-', 100),
             content);
 
-    static System.Collections.IEnumerator ReportSend(Task send)
+    public override void Tick(float elapsed, float realElapsed)
     {
-        while (!send.IsCompleted) yield return null;
-        PimDebug.Log(send.Exception is { } failure ? ">>> send email  fail" + failure.InnerException?.Message : ">>> send email  success");
+        if (mailsUnderWay.Find(send => send.IsCompleted) is not { } ended) return;
+        mailsUnderWay.Remove(ended);
+        if (ended.IsCompletedSuccessfully) PimDebug.Log(">>> send email  success");
+        else PimDebug.LogWarning0(">>> send email  fail" + ended.Exception?.InnerException?.Message);
     }
 }

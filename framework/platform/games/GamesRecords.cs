@@ -14,7 +14,7 @@ public static class PimGPConstant
 }
 
 /// <summary>An answer of the games services, carrying the name of the callback that waits for it.</summary>
-public abstract class GamesAnswer : HostRecord
+public abstract class GamesAnswer : PimModelBase
 {
     public string? callBackName;
     public int status;
@@ -44,7 +44,7 @@ public sealed class PimPlayerIconData : GamesAnswer
     public string? playerId;
 }
 
-public sealed class PimScoreResult : HostRecord
+public sealed class PimScoreResult : PimModelBase
 {
     public string? formattedScore;
     public bool newBest;
@@ -61,7 +61,7 @@ public sealed class PimScoreSubmissionDataResult : GamesAnswer
     public PimScoreResult? scoreResultAllTime;
 }
 
-public sealed class PimSnapshotData : HostRecord
+public sealed class PimSnapshotData : PimModelBase
 {
     public int status;
     public bool isConflict;
@@ -74,7 +74,7 @@ public sealed class PimSnapshotData : HostRecord
     public long conflictSnapshotSaveTime;
 }
 
-public sealed class PimSnapshotDataList : HostRecord
+public sealed class PimSnapshotDataList : PimModelBase
 {
     public List<PimSnapshotData> snapshotDatas = [];
 }

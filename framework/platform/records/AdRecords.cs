@@ -77,7 +77,7 @@ public struct AdParamStruct
 }
 
 /// <summary>The host's answer to an advertisement request, or its report on a banner.</summary>
-public sealed class PimAdData : HostRecord
+public sealed class PimAdData : PimModelBase
 {
     public AdsType mType;
     public CallBackStatus mStatus;

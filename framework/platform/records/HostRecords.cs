@@ -1,16 +1,9 @@
 using System.Globalization;
-using System.Text.Json.Serialization;
 
 namespace Postcard.Framework;
 
-/// <summary>A record exchanged with the host; its public field names are its JSON member names.</summary>
-public abstract class HostRecord : PimModelBase
-{
-    public override int Id => m_Id;
-}
-
 /// <summary>The host's word on an achievement.</summary>
-public sealed class PimAchievementData : HostRecord
+public sealed class PimAchievementData : PimModelBase
 {
     public string? id;
     public int state;
@@ -18,14 +11,14 @@ public sealed class PimAchievementData : HostRecord
 }
 
 /// <summary>Where the installation came from; "Organic" when from nowhere in particular.</summary>
-public sealed class PimAttributionData : HostRecord
+public sealed class PimAttributionData : PimModelBase
 {
     public string mNetwork = "";
     public int mStatus;
 }
 
 /// <summary>The link through which the game was opened or installed.</summary>
-public sealed class PimDeepLinkData : HostRecord
+public sealed class PimDeepLinkData : PimModelBase
 {
     public string? mDeeplink;
     public string? mPassthrough;
@@ -33,7 +26,7 @@ public sealed class PimDeepLinkData : HostRecord
 }
 
 /// <summary>The host's answer to a login.</summary>
-public sealed class PimNetLoginData : HostRecord
+public sealed class PimNetLoginData : PimModelBase
 {
     public int mState;
     public string? openid;
@@ -52,7 +45,7 @@ public sealed class PimNetLoginData : HostRecord
     public string? PlayerName => mNickName;
     public string? PlayerId => mUid;
     public int Type => mType;
-    [JsonIgnore] public string? OpenId => openid;
+    public string? OpenId => openid;
     public string? NickName => name;
     public string? Icon => iconurl;
 }
@@ -60,7 +53,7 @@ public sealed class PimNetLoginData : HostRecord
 public enum PimDataType { Int = 1, Long = 2, Double = 3, Bool = 4, Json = 5, String = 6 }
 
 /// <summary>One remote value pushed by the host. A text that is not of the kind asked for reads 0 or false.</summary>
-public sealed class PimFBCData : HostRecord
+public sealed class PimFBCData : PimModelBase
 {
     public PimDataType mDataType;
     public int mSource;

@@ -3,7 +3,7 @@ namespace Postcard.Framework;
 public enum PimPayType { InApp = 1, Sku = 2, NotConsumable = 3 }
 
 /// <summary>A purchase request.</summary>
-public sealed class PimPayParam : HostRecord
+public sealed class PimPayParam : PimModelBase
 {
     public int mPayId;
     public PimPayType mPayType;
@@ -12,7 +12,7 @@ public sealed class PimPayParam : HostRecord
 }
 
 /// <summary>A purchase result, or one product of the store's price list.</summary>
-public sealed class PimPayData : HostRecord
+public sealed class PimPayData : PimModelBase
 {
     public int mPayPlatform;
     public int mPayId;
@@ -33,7 +33,7 @@ public sealed class PimPayData : HostRecord
 }
 
 /// <summary>The store's price list, or several purchase results at once.</summary>
-public sealed class PimPayList : HostRecord
+public sealed class PimPayList : PimModelBase
 {
     public List<PimPayData?> mValue = [];
     public int mType;
