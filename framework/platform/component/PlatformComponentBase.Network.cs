@@ -38,6 +38,6 @@ public partial class PlatformComponentBase
         if (mAloneNotNetCheckCount >= MostNetRechecks) return;
         PimEnumNetWorkState = PimEnumNetWorkState.AloneAPPNotNet;
         mAloneNotNetCheckCount++;
-        Timer.After(NetRecheckSeconds, UpdateNetWork, this);
+        Timer.After(NetRecheckSeconds, UpdateNetWork);
     }
 }
