@@ -1,0 +1,35 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Postcard.Desktop;
+
+/// <summary>Draws with the processor, straight into the window's own pixels where their format allows.</summary>
+sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
+{
+    SDL_Surface* spare;
+
+    public string Description => "the CPU";
+
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        var screen = SDL_GetWindowSurface(window);
+        if (screen is null || screen->w <= 0 || screen->h <= 0) return;
+
+        var isDirect = screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = isDirect ? screen : SpareLike(screen);
+        var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, target->pixels, target->pitch)) draw(surface.Canvas, format.Size);
+        if (!isDirect) SDL_BlitSurface(target, null, screen, null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => SDL_DestroySurface(spare);
+
+    SDL_Surface* SpareLike(SDL_Surface* screen)
+    {
+        if (spare is not null && spare->w == screen->w && spare->h == screen->h) return spare;
+        SDL_DestroySurface(spare);
+        return spare = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+    }
+}
