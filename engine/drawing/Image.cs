@@ -47,9 +47,15 @@ public class Image : SpriteGraphic
     public Rect Placed(Rect rect)
     {
         if (Fit == Fit.Stretch || Sprite is not { Size: { X: > 0, Y: > 0 } natural }) return rect;
-        var ratio = rect.Size / natural;
-        var size = natural * (Fit == Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
+        var size = SizeFor(natural, rect.Size);
         return new(rect.Min + (rect.Size - size) * Focus, size);
+    }
+
+    internal Vector2 SizeFor(Vector2 natural, Vector2 room)
+    {
+        if (Fit == Fit.Stretch) return room;
+        var ratio = room / natural;
+        return natural * (Fit == Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
     }
 
     protected Rect FilledPart(Rect rect) => FillFrom switch

@@ -53,6 +53,8 @@ public static partial class Stage
         var (shownSize, shownArea, sharpenedAtOnce) = (surfaceSize, area, Texture.SharpensAtOnce);
         using var surface = SKSurface.Create(Texture.Format(width, height, opaque: false));
         Texture.SharpensAtOnce = true;
+        SetSurfaceSize(width, height);
+        foreach (var video in Root.Below<VideoPlayer>(includeInactive: false)) video.ShowExactFrame();
         Draw(surface.Canvas, width, height);
         if (NeedsDraw) Draw(surface.Canvas, width, height);
         (surfaceSize, area, drawnSize, Texture.SharpensAtOnce) = (shownSize, shownArea, default, sharpenedAtOnce);

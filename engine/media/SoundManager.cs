@@ -30,7 +30,7 @@ public sealed record PlaySoundParams
 }
 
 /// <summary>Plays sound assets in named groups. Each playing is known by a serial id from the moment it is asked for.</summary>
-public sealed class SoundManager(ResourceManager resources)
+public sealed class SoundManager(ResourceManager resources) : Manager
 {
     readonly List<SoundGroup> groups = [new("Music", 2), new("Sound", 12), new("UISound", 4)];
     readonly List<Sound> sounds = [];
@@ -88,6 +88,10 @@ public sealed class SoundManager(ResourceManager resources)
         sound.IsPaused = false;
         sound.Voice?.Resume(fadeInSeconds);
     }
+
+    public override void Tick(float elapsed, float realElapsed) => Mixer.Advance(realElapsed);
+
+    public override void Shutdown() => StopAllSounds();
 
     Sound? Find(int serialId) => sounds.Find(sound => sound.SerialId == serialId && sound.Voice is not { IsOver: true });
 

@@ -13,18 +13,20 @@ namespace Postcard.Engine;
 /// </summary>
 sealed class VideoStream : IDisposable
 {
-    const int FramesAhead = 3;
+    const int FramesAhead = 2;
     static readonly TimeSpan FirstFramePatience = TimeSpan.FromSeconds(20);
 
     readonly BlockingCollection<SKImage> frames = new(FramesAhead);
     readonly CancellationTokenSource closing = new();
     readonly SKImageInfo format;
+    readonly int frameCount;
     volatile string? error;
 
-    public VideoStream(string program, string path, VideoInfo info, SKSizeI size, int firstFrame)
+    public VideoStream(string path, VideoInfo info, SKSizeI size, long firstFrame)
     {
-        format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        var start = new ProcessStartInfo(program, Arguments(path, info, firstFrame))
+        (frameCount, NextFrame) = (info.FrameCount, firstFrame);
+        format = Texture.Format(size.Width, size.Height, opaque: true);
+        var start = new ProcessStartInfo(VideoPlayer.DecoderProgram, Arguments(path, info, firstFrame % frameCount))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -38,8 +40,25 @@ sealed class VideoStream : IDisposable
     /// <summary>Why no more frames will come, once those already decoded have been taken.</summary>
     public string? Error => frames.IsCompleted ? error : null;
 
-    /// <summary>The next frame, which the caller then owns; null when it is not ready.</summary>
-    public SKImage? Take(bool wait = false) => frames.TryTake(out var frame, wait ? Timeout.Infinite : 0) ? frame : null;
+    public long NextFrame { get; private set; }
+
+    public bool HasFrame => frames.Count > 0;
+
+    /// <summary>The latest ready frame that is not past the wanted one, which the caller then owns; null when there is none.</summary>
+    public SKImage? TakeUpTo(long wanted)
+    {
+        // A decoder that has fallen whole repeats behind need not make them up.
+        NextFrame += Math.Max(0, wanted - NextFrame) / frameCount * frameCount;
+        SKImage? latest = null;
+        for (; NextFrame <= wanted && frames.TryTake(out var frame); NextFrame++)
+        {
+            latest?.Dispose();
+            latest = frame;
+        }
+        return latest;
+    }
+
+    public SKImage? WaitForFrame() => frames.TryTake(out var frame, Timeout.Infinite) ? frame : null;
 
     public void Dispose()
     {
@@ -47,7 +66,7 @@ sealed class VideoStream : IDisposable
         DropFrames();
     }
 
-    string[] Arguments(string path, VideoInfo info, int firstFrame)
+    string[] Arguments(string path, VideoInfo info, long firstFrame)
     {
         var rate = Invariant($"{info.FrameRate:0.######}");
         // Renumbering the frames keeps ffmpeg from dropping or doubling one where the loop joins.
