@@ -12,7 +12,7 @@ sealed class HostGames(HostState state, Action<string, object> send)
     const int UnlockRequest = 2;
     public const string PlayerName = "Player";
 
-    static long Now => new DateTimeOffset(Surroundings.Current.Clock.UtcNow, TimeSpan.Zero).ToUnixTimeMilliseconds();
+    public static long Now => new DateTimeOffset(Surroundings.Current.Clock.UtcNow, TimeSpan.Zero).ToUnixTimeMilliseconds();
 
     public void Perform(string action, string? parameter)
     {

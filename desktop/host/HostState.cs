@@ -41,7 +41,7 @@ static class HostFiles
             work();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The host cannot use its files: {error.Message}");
             return false;
