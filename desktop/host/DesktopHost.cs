@@ -17,6 +17,9 @@ public sealed partial class DesktopHost(DesktopServices? services = null) : IHos
 
     public HostFaults Faults { get; set; }
 
+    /// <summary>The topmost dialog or advertisement on screen: "Privacy", "Notice", "Purchase", "Ad", a banner, or none.</summary>
+    public Node? TopView => overlay.Top;
+
     HostState Stored => field ??= HostState.Load();
 
     static PimConfigComponent Settings => PimGameEntryBase.PimConfig;

@@ -6,8 +6,6 @@ namespace Postcard.Framework;
 // The player's feedback, mailed from the host's account to that same account.
 public partial class PlatformComponentBase
 {
-    readonly List<Task> mailsUnderWay = [];
-
     /// <summary>When set, the mail server's certificate must stem from this authority rather than from the system's.</summary>
     public X509Certificate2? MailAuthority { get; set; }
 
@@ -28,7 +26,10 @@ public partial class PlatformComponentBase
         }
         var mail = new FeedbackMail(account, $"【{Device.ProductName}】{title}", MailBody(content, customTags, playerEmail));
         var authority = MailAuthority;
-        mailsUnderWay.Add(Task.Run(() => mail.Send(server, password, authority)));
+        Stage.Background.Follow(
+            Task.Run(() => mail.Send(server, password, authority)),
+            _ => PimDebug.Log(">>> send email  success"),
+            failure => PimDebug.LogWarning0(">>> send email  fail" + failure.Message));
         return true;
     }
 
@@ -44,12 +45,4 @@ public partial class PlatformComponentBase
             customTags,
             new string('-', 100),
             content);
-
-    public override void Tick(float elapsed, float realElapsed)
-    {
-        if (mailsUnderWay.Find(send => send.IsCompleted) is not { } ended) return;
-        mailsUnderWay.Remove(ended);
-        if (ended.IsCompletedSuccessfully) PimDebug.Log(">>> send email  success");
-        else PimDebug.LogWarning0(">>> send email  fail" + ended.Exception?.InnerException?.Message);
-    }
 }

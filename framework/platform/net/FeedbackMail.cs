@@ -28,7 +28,8 @@ sealed record MailServer(string Host, int Port)
 /// <summary>One mail from an account to itself. The password is sent only once the connection is encrypted and trusted.</summary>
 sealed record FeedbackMail(string Account, string Subject, string Body)
 {
-    public async Task Send(MailServer server, string password, X509Certificate2? authority)
+    /// <summary>Returns the server's receipt.</summary>
+    public async Task<string> Send(MailServer server, string password, X509Certificate2? authority)
     {
         var address = MailboxAddress.Parse(Account);
         using var message = new MimeMessage([address], [address], Subject, new TextPart("plain") { Text = Body });
@@ -37,8 +38,9 @@ sealed record FeedbackMail(string Account, string Subject, string Body)
             client.ServerCertificateValidationCallback = (_, certificate, _, errors) => StemsFrom(authority, certificate, errors);
         await client.ConnectAsync(server.Host, server.Port, SecureSocketOptions.StartTls);
         await client.AuthenticateAsync(Account, password);
-        await client.SendAsync(message);
+        var receipt = await client.SendAsync(message);
         await client.DisconnectAsync(quit: true);
+        return receipt;
     }
 
     static bool StemsFrom(X509Certificate2 authority, X509Certificate? presented, SslPolicyErrors errors)
