@@ -23,7 +23,15 @@ public sealed class LocalizationManager : Manager
 
     public LocalizationHelper? Helper { get; set; }
 
-    public Language Language { get; set; } = Language.English;
+    public Language Language
+    {
+        get;
+        set
+        {
+            field = value;
+            Fonts.Region = RegionOf(value);
+        }
+    } = Language.English;
 
     public Language SystemLanguage => Helper?.SystemLanguage ?? Language.Unspecified;
 
@@ -81,6 +89,15 @@ public sealed class LocalizationManager : Manager
         texts.Clear();
         requests.Clear();
     }
+
+    /// <summary>The same character is drawn differently in Japan, Korea, Taiwan and mainland China.</summary>
+    static string RegionOf(Language language) => language switch
+    {
+        Language.Japanese => "JP",
+        Language.Korean => "KR",
+        Language.ChineseTraditional => "TC",
+        _ => "SC",
+    };
 
     void Take(Request request, byte[] bytes)
     {

@@ -20,10 +20,11 @@ public static class Managers
 
     public static T Get<T>() where T : class => Find<T>() ?? throw new FrameworkException($"There is no {typeof(T).Name}.");
 
-    /// <summary>Stops the managers, the newest first.</summary>
+    /// <summary>Stops the managers, the newest first, but the settings last: the others may still write to them.</summary>
     public static void Shutdown(ShutdownType type = ShutdownType.None)
     {
-        foreach (var manager in Enumerable.Reverse(All).ToArray()) Log.Guard(manager.Shutdown);
+        foreach (var manager in Enumerable.Reverse(All).OrderBy(manager => manager is SettingStore).ToArray())
+            Log.Guard(manager.Shutdown);
         All.Clear();
         Pool.Empty();
         if (type != ShutdownType.None) Stopped?.Invoke(type);

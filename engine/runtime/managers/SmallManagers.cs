@@ -5,9 +5,9 @@ public sealed class BaseManager : Manager
 {
     float speedBeforePause = 1;
 
-    public int FrameRate { get; set; } = 60;
+    public int FrameRate { get => Stage.TargetFrameRate; set => Stage.TargetFrameRate = value; }
 
-    public float GameSpeed { get; set; } = 1;
+    public float GameSpeed { get => Stage.TimeScale; set => Stage.TimeScale = value; }
 
     public bool IsGamePaused => GameSpeed <= 0;
 

@@ -9,10 +9,13 @@ public static class Preferences
 
     public static SettingsFile File => file ??= Open();
 
+    public static void SaveChanges() => file?.SaveChanges();
+
     static SettingsFile Open()
     {
         var opened = new SettingsFile(Path.Combine(Surroundings.Current.DataFolder, "preferences.dat"));
         opened.Load();
+        Stage.FrameEnded += SaveChanges;
         return opened;
     }
 }

@@ -3,8 +3,8 @@ using System.Globalization;
 
 namespace Postcard.Engine;
 
-/// <summary>The player's saved values by name. A subclass chooses the file and the JSON form of records.</summary>
-public abstract partial class SettingStore : Manager
+/// <summary>The player's saved values by name, stored at the end of every frame in which they changed.</summary>
+public abstract class SettingStore : Manager
 {
     public virtual int Count => Table.Names.Count;
 
@@ -17,6 +17,12 @@ public abstract partial class SettingStore : Manager
     public virtual bool Load() => File.Load();
 
     public virtual bool Save() => File.Save();
+
+    public override void Shutdown()
+    {
+        SaveChanges();
+        SettingsFile.WaitForDisk();
+    }
 
     public virtual string[] GetAllSettingNames() => [.. Table.Names];
 
@@ -76,6 +82,20 @@ public abstract partial class SettingStore : Manager
     public void SetObject(string name, object? obj) => SetString(name, Format.ToJson(obj));
 
     public void SetObject<T>(string name, T obj) => SetString(name, Format.ToJson(obj));
+
+    protected override void OnWake()
+    {
+        if (!Load()) Log.Error("Load settings failure.");
+        Stage.FrameEnded += SaveChanges;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.FrameEnded -= SaveChanges;
+        Shutdown();
+    }
+
+    void SaveChanges() => File.SaveChanges();
 
     static T Number<T>(string? text, T fallback) where T : IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : fallback;

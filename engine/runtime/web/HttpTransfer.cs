@@ -5,7 +5,7 @@ namespace Postcard.Engine;
 /// <summary>A response body, or the reason why there is none.</summary>
 public readonly record struct HttpResult(byte[]? Bytes, string Error = "");
 
-/// <summary>One HTTP exchange on a worker. Its owner looks at it from the frame loop, and disposes it to give up.</summary>
+/// <summary>One HTTP exchange on a worker. Its owner disposes it to give up.</summary>
 public sealed class HttpTransfer : IDisposable
 {
     /// <summary>A transfer that makes no progress for this long has failed.</summary>
@@ -20,13 +20,15 @@ public sealed class HttpTransfer : IDisposable
 
     static HttpTransfer() => Statics.OnReset(() => StallLimit = TimeSpan.FromSeconds(30));
 
-    public HttpTransfer(string url) : this(() => new HttpRequestMessage(HttpMethod.Get, url)) { }
+    public HttpTransfer(string url, Action<HttpResult>? done = null) : this(() => new HttpRequestMessage(HttpMethod.Get, url), done) { }
 
     /// <param name="build">Runs on the worker, so that a malformed address is a failure like any other.</param>
-    public HttpTransfer(Func<HttpRequestMessage> build)
+    /// <param name="done">Runs on the main thread.</param>
+    public HttpTransfer(Func<HttpRequestMessage> build, Action<HttpResult>? done = null)
     {
         var handler = Surroundings.Current.Http;
         task = Task.Run(() => Run(handler, build));
+        Stage.Background.Follow(task, result => done?.Invoke(result));
     }
 
     public long ReceivedBytes => Interlocked.Read(ref received);

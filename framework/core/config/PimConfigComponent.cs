@@ -63,13 +63,13 @@ public partial class PimConfigComponent : Manager
 
     public string CustomStr(string key) => Find(mCustomDic, key)?.StrValue ?? "";
 
-    public object? CustomObject(string key) => Find(mCustomDic, key)?.GamObject;
+    public Node? CustomObject(string key) => Find(mCustomDic, key)?.GamObject;
 
     public Vector3 CustomVec3(string key) => mCustomDic[key].Vector3;
 
-    public object? CustomSprite(string key) => mCustomDic[key].Sprite;
+    public Sprite? CustomSprite(string key) => mCustomDic[key].Sprite;
 
-    public object? CustomFont(string key) => mCustomDic[key].Font;
+    public Font? CustomFont(string key) => mCustomDic[key].Font;
 
     public int CustomInt(string key) => mCustomDic[key].Int;
 
@@ -79,13 +79,13 @@ public partial class PimConfigComponent : Manager
 
     public string AdConfigStr(string key) => Find(mAdConfigDic, key)?.StrValue ?? "";
 
-    public object? AdConfigObject(string key) => Find(mAdConfigDic, key)?.GamObject;
+    public Node? AdConfigObject(string key) => Find(mAdConfigDic, key)?.GamObject;
 
     public Vector3 AdConfigVec3(string key) => mAdConfigDic[key].Vector3;
 
-    public object? AdConfigSprite(string key) => mAdConfigDic[key].Sprite;
+    public Sprite? AdConfigSprite(string key) => mAdConfigDic[key].Sprite;
 
-    public object? AdConfigFont(string key) => mAdConfigDic[key].Font;
+    public Font? AdConfigFont(string key) => mAdConfigDic[key].Font;
 
     public int AdConfigInt(string key) => mAdConfigDic[key].Int;
 

@@ -10,14 +10,14 @@ public class PimGroup
     public string m_Name = "";
     public DataType m_Type;
     public string m_Tooltip = "";
-    public object? mFontValue;
-    public object? mSpriteValue;
+    public Font? mFontValue;
+    public Sprite? mSpriteValue;
     public string mStrValue = "";
     public int mIntValue;
     public bool mBoolValue;
     public Vector3 mVec3Value;
     public float mFloatValue;
-    public object? mGameObjcet;
+    public Node? mGameObjcet;
     public int mDataStatus;
 
     public PimGroup() { }
@@ -28,13 +28,13 @@ public class PimGroup
         switch (type)
         {
             case DataType.String: mStrValue = value?.ToString() ?? ""; break;
-            case DataType.Font: mFontValue = value; break;
-            case DataType.Sprite: mSpriteValue = value; break;
+            case DataType.Font: mFontValue = value as Font; break;
+            case DataType.Sprite: mSpriteValue = value as Sprite; break;
             case DataType.Int: mIntValue = (int)value!; break;
             case DataType.Bool: mBoolValue = (bool)value!; break;
             case DataType.Vector3: mVec3Value = (Vector3)value!; break;
             case DataType.Float: mFloatValue = (float)value!; break;
-            case DataType.GamObject: mGameObjcet = value; break;
+            case DataType.GamObject: mGameObjcet = (Node?)value; break;
         }
     }
 
@@ -54,9 +54,9 @@ public class PimGroup
 
     public string Tooltip { get => m_Tooltip; set => m_Tooltip = value; }
 
-    public object? Font { get => mFontValue; set => mFontValue = value; }
+    public Font? Font { get => mFontValue; set => mFontValue = value; }
 
-    public object? Sprite { get => mSpriteValue; set => mSpriteValue = value; }
+    public Sprite? Sprite { get => mSpriteValue; set => mSpriteValue = value; }
 
     public string StrValue { get => mStrValue; set => mStrValue = value; }
 
@@ -70,7 +70,7 @@ public class PimGroup
 
     public int DataStatus { get => mDataStatus; set => mDataStatus = value; }
 
-    public object? GamObject { get => mGameObjcet; set => mGameObjcet = value; }
+    public Node? GamObject { get => mGameObjcet; set => mGameObjcet = value; }
 }
 
 public class PimGroupDictionary : PimSerializableDictionary<string, PimGroup>;

@@ -12,6 +12,8 @@ public static partial class PimDebug
 
     public static void Log(string tag, object? message) => Log($"{tag}={message}");
 
+    public static void Log(string message, Node context) => Engine.Log.Write(LogLevel.Info, message, context.Path);
+
     public static void Log0(string message, string color = "", string? stackTrace = null) => Write(LogLevel.Info, message, stackTrace);
 
     public static void Log2(string message, string color = "", string? stackTrace = null) => Log(message, color, stackTrace);

@@ -5,7 +5,7 @@ namespace Postcard.Framework;
 public delegate int PredicateInt<in T>(T item);
 
 /// <summary>Random ranges, weighted choice, number parsing, distances and angles.</summary>
-public static partial class PimMath
+public static class PimMath
 {
     static Random Random => Surroundings.Current.Random;
 
@@ -49,6 +49,8 @@ public static partial class PimMath
 
     /// <summary>The direction from p1 to p2, in degrees.</summary>
     public static float Atan2(Vector3 p1, Vector3 p2) => float.RadiansToDegrees(MathF.Atan2(p2.Y - p1.Y, p2.X - p1.X));
+
+    public static Vector2 GetWorldPos(Vector2 screenPos) => Stage.ScreenToWorld(screenPos);
 
     static int Pick<T, TWeight>(List<T> list, Func<T, TWeight> weigh, Func<List<TWeight>, int> choose)
     {

@@ -51,10 +51,10 @@ public class PimGamePlayerData : Component
         PimGameEntryBase.Setting?.Save();
     }
 
-    protected override void OnPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         if (paused) SavePlayerData();
     }
 
-    protected override void OnQuit() => SavePlayerData();
+    protected override void OnAppQuit() => SavePlayerData();
 }
