@@ -1,7 +1,7 @@
 namespace Postcard.Framework;
 
 /// <summary>The registry through which all code reaches the managers. The game's entry fills it once; until then its slots are null.</summary>
-public class PimGameEntryBase
+public class PimGameEntryBase : Component
 {
     static PimGameEntryBase() => Statics.OnReset(Forget);
 
@@ -77,6 +77,14 @@ public class PimGameEntryBase
     {
         Localization.Language = language;
         PimConfig.LoadDictionary("Default");
+    }
+
+    protected override void OnDestroy()
+    {
+        IsDestroy = true;
+        Managers.Shutdown();
+        PimDebug.LogW0("GameEntry OnDestroy");
+        Timer.CancelAll();
     }
 
     static void Forget()
