@@ -28,7 +28,7 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
-    internal bool Started { get; private set; }
+    internal bool HasStarted { get; private set; }
 
     /// <summary>Runs the steps up to their first wait at once, the rest frame by frame until the node is switched off.</summary>
     public Routine StartRoutine(IEnumerator steps)
@@ -123,8 +123,8 @@ public abstract class Component
 
     internal void RunStart()
     {
-        if (Started) return;
-        Started = true;
+        if (HasStarted) return;
+        HasStarted = true;
         OnStart();
     }
 

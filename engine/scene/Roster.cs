@@ -17,7 +17,7 @@ sealed class Roster
     {
         var wants = Overrides.GetOrAdd(component.GetType(),
             static type => (Has(type, "OnStart"), Has(type, "OnFrame"), Has(type, "OnLateFrame")));
-        if (component.IsRunning && !component.Started)
+        if (component.IsRunning && !component.HasStarted)
         {
             if (wants.Start) unstarted.Enqueue(component);
             else component.RunStart();
@@ -51,7 +51,7 @@ sealed class Roster
     {
         walking.AddRange(listed);
         foreach (var component in walking)
-            if (component is { IsRunning: true, Started: true }) Log.Guard(component, call);
+            if (component is { IsRunning: true, HasStarted: true }) Log.Guard(component, call);
         walking.Clear();
     }
 }
