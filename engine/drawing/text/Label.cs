@@ -111,24 +111,3 @@ public class Label : Graphic
         return layout = new(Shaped, rules);
     }
 }
-
-/// <summary>Makes the node of a label as wide or as high as its text, up to a limit beyond which the text shrinks.</summary>
-public sealed class LabelFitter : LayoutComponent
-{
-    (int Version, float Width) fitted = (-1, 0);
-
-    public bool FitWidth { get; set; }
-
-    public bool FitHeight { get; set; }
-
-    public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
-
-    public override void Arrange()
-    {
-        var label = Node.Get<Label>();
-        if (fitted == (label.Version, Node.Width)) return;
-        if (FitWidth) Node.Width = Math.Min(MaxSize.X, MathF.Ceiling(label.PreferredWidth));
-        if (FitHeight) Node.Height = Math.Min(MaxSize.Y, MathF.Ceiling(label.PreferredHeight));
-        fitted = (label.Version, Node.Width);
-    }
-}
