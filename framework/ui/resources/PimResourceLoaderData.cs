@@ -1,0 +1,56 @@
+global using PimLoadCallback =
+    System.Action<Postcard.Framework.CallBackStatus, string, Postcard.Framework.PimResourceLoaderCacheData?>;
+
+namespace Postcard.Framework;
+
+/// <summary>One call to the loader that waits for its answer.</summary>
+sealed record ResourceCall(ResType Kind, PimLoadCallback? Callback)
+{
+    public string MarkName { get; init; } = "";
+
+    public Component? Target { get; init; }
+
+    public bool SetNativeSize { get; init; }
+
+    public bool IsPreDownload { get; init; }
+
+    public bool IsPicture => Kind is not (ResType.Audio or ResType.Video);
+}
+
+/// <summary>A file that is loading or waiting to, with every call that asked for it.</summary>
+sealed class PimResourceLoaderData : IPooled
+{
+    public string FilePath { get; private set; } = "";
+
+    public List<ResourceCall> Calls { get; } = [];
+
+    public int TryCount { get; set; }
+
+    /// <summary>Orders the background requests; the highest goes first.</summary>
+    public int Priority { get; set; }
+
+    public bool IsLoading => TryCount > 0;
+
+    public bool IsPreDownload => Calls.TrueForAll(call => call.IsPreDownload);
+
+    public ResType ResType => Calls[0].Kind;
+
+    public static PimResourceLoaderData Create(string url, ResourceCall call, int priority)
+    {
+        var request = Pool.Take<PimResourceLoaderData>();
+        (request.FilePath, request.Priority) = (url, priority);
+        request.Calls.Add(call);
+        return request;
+    }
+
+    public void Release() => Pool.Return(this);
+
+    public void Clear()
+    {
+        (FilePath, TryCount, Priority) = ("", 0, 0);
+        Calls.Clear();
+    }
+}
+
+/// <summary>The picture that a target asked for last, while it waits for it.</summary>
+readonly record struct LoadResourceInfo(string filePath, double UseTimeStamp);
