@@ -45,6 +45,8 @@ public class PimGameEntryBase : Component
 
     public static object? HotfixVm { get; set; }
 
+    public static PimResourceLoaderComponentBase? ResourceLoader { get; set; }
+
     /// <summary>Empties the slots of the framework's managers and the platform.</summary>
     public static void Init()
     {
@@ -83,6 +85,7 @@ public class PimGameEntryBase : Component
     {
         IsDestroy = true;
         Managers.Shutdown();
+        ResourceLoader?.UnspawnAllCacheData();
         PimDebug.LogW0("GameEntry OnDestroy");
         Timer.CancelAll();
     }
@@ -93,5 +96,6 @@ public class PimGameEntryBase : Component
         IsDestroy = false;
         PimConfig = null!;
         HotfixVm = null;
+        ResourceLoader = null;
     }
 }
