@@ -148,7 +148,7 @@ public sealed class RuxPlayerService : GameService<RuxPlayerService>
     void SetMainLevel(int levelId)
     {
         mUserData.Level = levelId;
-        var fixedLevel = Platform.ABFixedLevel();
+        var fixedLevel = -1;
         if (fixedLevel != -1 && levelId > fixedLevel) SetUserABState(HasSpecialAttribute);
         Push(RuxConstant.Notification.UpdateLevel);
         RuxAnalyticsService.Instance.SendUserPropertyLevel();

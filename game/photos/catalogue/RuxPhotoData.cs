@@ -36,7 +36,7 @@ public sealed class RuxPhotoShowData
 public sealed class RuxScreenShotFormData
 {
     public required RuxPhotoModel PhotoModel;
-    public ResType ResType;
+    public int ResType;
     public string? VideoLoaclPath;
 }
 
