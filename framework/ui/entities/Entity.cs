@@ -1,0 +1,38 @@
+namespace Postcard.Framework;
+
+/// <summary>The base of the game's entities: placed by its record, and releasing its pictures when it hides.</summary>
+public abstract class Entity : EntityLogic
+{
+    public EntityData? EntityData { get; private set; }
+
+    public ClipPlayer? CachedAnimation { get; private set; }
+
+    public Rig? CachedAnimator { get; private set; }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        CachedAnimation = Node.TryGet<ClipPlayer>();
+        CachedAnimator = Node.Below<Rig>().FirstOrDefault();
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        EntityData = userData as EntityData;
+        if (EntityData is null)
+        {
+            Log.Error("Entity data is invalid.");
+            return;
+        }
+        Name = $"[Entity {Id}]";
+        Node.LocalPosition = EntityData.Position;
+        Node.Rotation = float.RadiansToDegrees(2 * MathF.Atan2(EntityData.Rotation.Z, EntityData.Rotation.W));
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        base.OnHide(isShutdown, userData);
+        UIUtils.UnloadDependencyObjFromAsset(Name);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace Postcard.Game;
+
+/// <summary>The base of the game's screens: open and close clips, the game's events while open, and news of its coming and going.</summary>
+public abstract class VuiForm : PimVuiFormBase
+{
+    protected FormClipAnimation? mFormClipAnimation;
+
+    /// <summary>True while another screen of its group lies above it.</summary>
+    public bool isCover { get; private set; }
+
+    public static void SetMainFont(string? font) => m_MainFont = font ?? m_MainFont;
+
+    public static IEnumerator OpenWait(float seconds, Action? action) => After(seconds, action);
+
+    /// <summary>Plays the close clip first, when the screen has one.</summary>
+    public override void Close(bool ignoreFade)
+    {
+        if (!IsOpen) return;
+        if (mFormClipAnimation is null || !Node.ActiveInHierarchy) base.Close(ignoreFade);
+        else mFormClipAnimation.PlayCloseAni(() => base.Close(ignoreFade));
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        mFormClipAnimation = Node.TryGet<FormClipAnimation>();
+    }
+
+    /// <summary>The notch is handled for whole groups.</summary>
+    protected override void OpeniPhoneX(Node rectTransform)
+    {
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        PimNotification.AddNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
+        if (mFormClipAnimation is null) OnOpenAnimEnd();
+        else mFormClipAnimation.PlayOpenAni(OnOpenAnimEnd);
+    }
+
+    protected virtual void OnOpenAnimEnd() => Announce(RuxConstant.Notification.UIFormOpen);
+
+    /// <summary>Hears every event of the game while the screen is open; <paramref name="e"/> is a <see cref="PimEventArgs"/>.</summary>
+    protected virtual void OnDevEventHandle(object sender, PimGameEventArgs e)
+    {
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        Announce(RuxConstant.Notification.UIFormClose);
+        PimNotification.RemoveNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
+        //PENDING RuxResourceLoaderService.Instance.Upwards(Name);
+        base.OnClose(isShutdown, userData);
+    }
+
+    protected override void OnCover()
+    {
+        base.OnCover();
+        isCover = true;
+    }
+
+    protected override void OnReveal()
+    {
+        base.OnReveal();
+        isCover = false;
+    }
+
+    void Announce(string news) => PimNotification.Push(this, RuxConstant.Notification.EventId, news, this);
+}
