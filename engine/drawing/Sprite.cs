@@ -30,6 +30,11 @@ public sealed class Atlas
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
     }
 
+    static Atlas() => Statics.OnReset(() => Requested = null);
+
+    /// <summary>Asked, with a name and a callback, for the atlases of <see cref="Request"/>.</summary>
+    public static event Action<string, Action<Atlas>>? Requested;
+
     public string Name { get; }
 
     public IEnumerable<string> SpriteNames => files.Keys;
@@ -41,6 +46,9 @@ public sealed class Atlas
         if (!Opened.TryGetValue(folder, out var atlas) && Directory.Exists(folder)) Opened[folder] = atlas = new(folder);
         return atlas;
     }
+
+    /// <summary>Gets an atlas later, through whoever loads the application's assets.</summary>
+    public static void Request(string name, Action<Atlas> onLoaded) => Requested?.Invoke(name, onLoaded);
 
     /// <summary>The sprite that a layout names as "Atlas/sprite". A missing one is logged as an error.</summary>
     public static Sprite? Find(string path)
@@ -54,7 +62,9 @@ public sealed class Atlas
     public Sprite? Get(string name)
     {
         if (sprites.TryGetValue(name, out var sprite)) return sprite;
-        if (!files.TryGetValue(name, out var file) || Texture.Open(File.ReadAllBytes(file)) is not { } texture) return null;
+        if (!files.TryGetValue(name, out var file)) return null;
+        file = Managers.Find<ResourceManager>()?.Locate($"art/{Name}/{Path.GetFileName(file)}") ?? file;
+        if (Texture.Open(File.ReadAllBytes(file)) is not { } texture) return null;
         texture.Name = name;
         return sprites[name] = new(texture);
     }

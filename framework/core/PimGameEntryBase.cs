@@ -17,6 +17,8 @@ public class PimGameEntryBase : Component
 
     public static DownloadManager Download { get; set; } = null!;
 
+    public static EntityManager Entity { get; set; } = null!;
+
     public static EventManager Event { get; set; } = null!;
 
     public static StateMachineManager Fsm { get; set; } = null!;
@@ -31,9 +33,13 @@ public class PimGameEntryBase : Component
 
     public static ResourceManager Resource { get; set; } = null!;
 
+    public static SceneManager Scene { get; set; } = null!;
+
     public static SettingStore Setting { get; set; } = null!;
 
     public static SoundManager Sound { get; set; } = null!;
+
+    public static FormManager UI { get; set; } = null!;
 
     public static WebRequestManager WebRequest { get; set; } = null!;
 
@@ -42,6 +48,12 @@ public class PimGameEntryBase : Component
     public static PimConfigComponent PimConfig { get; set; } = null!;
 
     public static PlatformComponentBase Platform { get; set; } = null!;
+
+    public static Camera UICamera { get; set; } = null!;
+
+    public static Camera MainCamera { get; set; } = null!;
+
+    public static CanvasScaler CanvasScaler { get; set; } = null!;
 
     public static object? HotfixVm { get; set; }
 
@@ -55,6 +67,7 @@ public class PimGameEntryBase : Component
         DataTable = null!;
         Debugger = null!;
         Download = null!;
+        Entity = null!;
         Event = null!;
         Fsm = null!;
         Localization = null!;
@@ -62,8 +75,10 @@ public class PimGameEntryBase : Component
         ObjectPool = null!;
         Procedure = null!;
         Resource = null!;
+        Scene = null!;
         Setting = null!;
         Sound = null!;
+        UI = null!;
         WebRequest = null!;
         Platform = null!;
         Config = null!;
@@ -71,6 +86,7 @@ public class PimGameEntryBase : Component
 
     public static void Shutdown(ShutdownType shutdownType)
     {
+        if (shutdownType != ShutdownType.None) UIUtils.CleanCache();
         Managers.Shutdown(shutdownType);
     }
 
@@ -80,6 +96,10 @@ public class PimGameEntryBase : Component
         Localization.Language = language;
         PimConfig.LoadDictionary("Default");
     }
+
+    protected override void OnEnable() => Atlas.Requested += UIUtils.ReplaceAtlas2;
+
+    protected override void OnDisable() => Atlas.Requested -= UIUtils.ReplaceAtlas2;
 
     protected override void OnDestroy()
     {
@@ -95,6 +115,7 @@ public class PimGameEntryBase : Component
         Init();
         IsDestroy = false;
         PimConfig = null!;
+        (UICamera, MainCamera, CanvasScaler) = (null!, null!, null!);
         HotfixVm = null;
         ResourceLoader = null;
     }

@@ -19,7 +19,7 @@ public sealed partial class ResourceManager
         var file = AssetFiles.FileOf(assetName);
         return Path.GetExtension(assetName) switch
         {
-            ".prefab" => LayoutCatalog.Find(name) ?? throw new FileNotFoundException($"There is no layout '{name}'."),
+            ".prefab" or ".scene" => LayoutCatalog.Find(name) ?? throw new FileNotFoundException($"There is no layout '{name}'."),
             ".spriteatlas" => Atlas.Open(name) ?? throw new FileNotFoundException($"There is no atlas '{name}'."),
             ".png" or ".jpg" => OpenPicture(name, File.Exists(Locate(file)) ? file : $"art/{file}"),
             ".ogg" or ".wav" or ".mp3" => AudioClip.Decode(name, Read(file)),

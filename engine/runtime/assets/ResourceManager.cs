@@ -1,7 +1,7 @@
 namespace Postcard.Engine;
 
 /// <summary>Loads assets by path, answers in a later frame, and keeps each one for as long as it is used.</summary>
-public sealed partial class ResourceManager
+public sealed partial class ResourceManager : Manager, IAssetReader
 {
     /// <summary>An unused asset is kept this long, since the screen that dropped it often comes straight back.</summary>
     public const float UnusedAssetSeconds = 60;
@@ -32,11 +32,13 @@ public sealed partial class ResourceManager
 
     public int GetUseCount(string assetName) => pool.GetValueOrDefault(assetName)?.Uses ?? 0;
 
-    public void Update(float realSeconds)
+    public override void Tick(float elapsed, float realElapsed)
     {
-        for (var waiting = requests.Count; waiting > 0; waiting--) Log.Guard(requests.Dequeue());
-        ForgetUnused(realSeconds);
+        for (var waiting = requests.Count; waiting > 0 && requests.TryDequeue(out var next); waiting--) Log.Guard(next);
+        ForgetUnused(realElapsed);
     }
+
+    public override void Shutdown() => requests.Clear();
 
     void Answer<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed) where T : class
     {
@@ -68,14 +70,6 @@ public sealed partial class ResourceManager
         if (pool.TryGetValue(assetName, out var pooled)) return pooled;
         var dependencies = Dependencies.GetValueOrDefault(assetName, []).Select(Load).ToArray();
         return pool[assetName] = new PooledAsset(assetName, Open(assetName), dependencies);
-    }
-
-    object Open(string assetName)
-    {
-        var bytes = File.ReadAllBytes(Locate(AssetFiles.FileOf(assetName)));
-        return Path.GetExtension(assetName) is ".ogg" or ".wav" or ".mp3"
-            ? AudioClip.Decode(Path.GetFileNameWithoutExtension(assetName), bytes)
-            : new TextAsset(bytes);
     }
 
     static void Take(PooledAsset pooled)

@@ -82,7 +82,7 @@ public abstract class PimVuiFormBase : Form
     protected virtual void OpeniPhoneX(Node rectTransform)
     {
         if (!IsPortrait()) return;
-        IsIphoneXDevice = false; //PENDING PimGameEntryBase.Platform?.IsIphoneX() ?? false;
+        IsIphoneXDevice = PimGameEntryBase.Platform?.IsIphoneX() ?? false;
         if (IsIphoneXDevice) rectTransform.OffsetMax = new(0, -mBangsHeight);
     }
 

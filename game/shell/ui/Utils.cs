@@ -10,7 +10,7 @@ public static class Utils
     public static float GetBangsHeight()
     {
         var height = Math.Max(0, Display.Size.Y - Display.SafeArea.Top);
-        return height == 0 && false /*PENDING GameEntry.Platform.IsIphoneX()*/ ? ReportedNotchHeight : height;
+        return height == 0 && GameEntry.Platform.IsIphoneX() ? ReportedNotchHeight : height;
     }
 
     /// <summary>
