@@ -29,7 +29,7 @@ public sealed class GameEntry : PimGameEntryBase
     {
         InitBuiltinComponents();
         InitCustomComponents();
-        Log.Written += PimLogHelper.LogMessageReceived;
+        PimLogHelper.LogMessageReceived();
         TimeRepeat();
         Timer.Every(1, TimeRepeat, this);
         DataNode.Set(PimConstant.Player.NeedOffLine, true);
@@ -41,7 +41,7 @@ public sealed class GameEntry : PimGameEntryBase
     protected override void OnAppQuit()
     {
         if (PimDictionaryData.Instance is not { } store) PimDebug.Error("PimDictionaryData.Instance is null");
-        else store.SetString(PimConstant.Player.OffLineData, PimTimeUtils.CurrentTime(true));
+        else store.SetValue(PimConstant.Player.OffLineData, PimTimeUtils.CurrentTime(true));
     }
 
     static void InitBuiltinComponents()
