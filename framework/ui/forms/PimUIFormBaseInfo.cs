@@ -3,8 +3,6 @@ namespace Postcard.Framework;
 /// <summary>Where a screen's layout lies, the group it opens in, and how it treats other screens.</summary>
 public class PimUIFormBaseInfo : PimModelBase
 {
-    public override int Id => m_Id;
-
     public string RootName { get; set; } = "";
 
     public string ModuleName { get; set; } = "";
