@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Postcard.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Drawing_only_what_changed_gives_the_picture_that_drawing_everything_gives()
+    {
+        var dice = new Random(7);
+        var window = Show(new Node().Sized(700, 1200).With(new Mask { Radius = 40 }));
+        var nodes = Enumerable.Range(0, 24).Select(i => new Node().Sized(200, 140).With((i % 3) switch
+        {
+            0 => new Box { Color = new(dice.NextSingle(), 0.5f, 0.2f), Radius = i, Shadow = new(Color.Black, 10, 6) },
+            1 => new Label { Text = "Quay", OutlineWidth = 3 },
+            _ => new Image { Sprite = Plain(i % 2 == 0 ? Red : Blue.WithAlpha(0.5f)) },
+        }).Do(node => node.SetParent(i < 12 ? window : Stage.Interface))).ToArray();
+        Action<Node>[] changes =
+        [
+            node => node.At(dice.Next(-400, 400), dice.Next(-600, 600)),
+            node => node.SetActive(!node.ActiveSelf),
+            node => node.SiblingIndex = dice.Next(12),
+            node => node.GetOrAdd<Group>().Alpha = dice.Next(3) / 2f,
+            node => node.Get<Graphic>().Order = dice.Next(-2, 3),
+            node => node.Scaled(dice.Next(1, 4) / 2f),
+            node => node.TryGet<Label>()?.Text = $"{dice.Next(100_000)}",
+            _ => window.At(dice.Next(-100, 100), 0),
+        ];
+
+        using SKBitmap kept = new(270, 480), fresh = new(270, 480);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        for (var round = 0; round < 300; round++)
+        {
+            changes[dice.Next(changes.Length)](nodes[dice.Next(nodes.Length)]);
+            while (Stage.NeedsDraw) Stage.Draw(keptCanvas, 270, 480, keepsPixels: true);
+            Stage.Draw(freshCanvas, 270, 480);
+            // Smooth edges come out a shade apart where a clip cuts through them.
+            var differing = kept.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48);
+            Assert.True(differing < 12, $"{differing} bytes differ in round {round}.");
+        }
+        Pass(1);
+        Assert.False(Stage.NeedsDraw);
+    }
+
+    [Fact]
+    public void Order_masks_fill_and_grey_decide_the_pixels()
+    {
+        new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
+        Show(new Node().Sized(400).With(new Image { Sprite = Plain(Red), FillAmount = 0.25f, FillFrom = FillFrom.Clockwise }));
+        Show(new Node().Sized(400).At(0, 600).With(new Image { Sprite = Plain(Red), Material = new("Gray") { Gray = true } }));
+        Show(new Node().Sized(200).At(0, -600).With(new Mask { Shape = Plain(Color.White.WithAlpha(0.5f)) })
+            .Holding(new Node().Sized(800).With(new Box { Color = Red })));
+
+        using var picture = SKBitmap.FromImage(Stage.Snapshot());
+        (int, int, int) At(int x, int y) => picture.GetPixel(270 + x / 2, 480 - y / 2) is var c ? (c.Red / 26, c.Green / 26, c.Blue / 26) : default;
+        Assert.Equal(
+            [(9, 0, 0), (0, 0, 9), (2, 2, 2), (4, 0, 4), (0, 0, 9)],
+            [At(100, 100), At(-100, 100), At(0, 600), At(0, -600), At(150, -600)]);
+    }
+
+    [Theory]
+    [InlineData("Win a deal to earn a postcard", 2, false)]
+    [InlineData("Sammelkartenspielverwaltung", 1, true)]
+    [InlineData("Выиграйте <color=#F2664B>открытку</color> сегодня", 2, false)]
+    [InlineData("ゲームに勝って絵はがきを集めよう。", 2, false)]
+    [InlineData("게임에서 이기고 엽서를 모으세요", 2, false)]
+    public void Text_wraps_or_shrinks_to_fit_in_every_script(string text, int lines, bool shrinks)
+    {
+        var layout = Show(new Node().Sized(440, 110)).Add(new Label { Text = text }).Layout;
+        Assert.Equal((lines, shrinks), (layout.Lines.Count, layout.FontSize < 40));
+        Assert.False(layout.Overflows || layout.Text.HasMissingGlyphs || layout.Text.Plain.Contains('<'));
+    }
+
+    static Sprite Plain(Color color)
+    {
+        using var surface = SKSurface.Create(Texture.Format(64, 64, opaque: color.A == 1));
+        surface.Canvas.Clear(color.ToSkia());
+        return new(new(surface.Snapshot()));
+    }
+}
