@@ -8,6 +8,13 @@ namespace Postcard.Engine;
 /// </summary>
 public sealed class Box : Image
 {
+    const int LargestStamp = 160_000, MostStamps = 96, MostRamps = 64, RampSteps = 256;
+
+    static readonly Dictionary<Look, Texture> Stamps = [];
+    static readonly Dictionary<(SKColor, SKColor), SKImage> Ramps = [];
+
+    float stampedScale;
+
     /// <summary>When set, the colour runs from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
     public Color? BottomColor { get; set => Change(ref field, value); }
 
@@ -36,12 +43,52 @@ public sealed class Box : Image
     public override void Draw(in Brush brush)
     {
         if (FillFrom == FillFrom.Clockwise) ClipToFill(brush);
+        if (!DrawStamp(brush)) DrawParts(brush);
+        if (Sprite != null) base.Draw(brush);
+    }
+
+    /// <summary>A strip of pixels, which a CPU canvas stretches many times faster than it works out a gradient.</summary>
+    static SKImage Ramp(SKColor top, SKColor bottom) => Ramps.Remembered((top, bottom), MostRamps, () =>
+    {
+        using var surface = SKSurface.Create(Texture.Format(1, RampSteps, opaque: false));
+        using var shader = SKShader.CreateLinearGradient(default, new(0, RampSteps), [top, bottom], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    });
+
+    /// <summary>Small shadowed boxes are dear to draw and much alike, so each look is drawn once and then copied.</summary>
+    bool DrawStamp(in Brush brush)
+    {
+        var matrix = brush.Canvas.TotalMatrix;
+        if (brush.Steady) stampedScale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        var scale = stampedScale;
+        var bounds = Bounds(brush.Rect);
+        var (width, height) = ((int)MathF.Ceiling(bounds.Width * scale), (int)MathF.Ceiling(bounds.Height * scale));
+        if (Shadow.Color.A <= 0 || FillAmount < 1 || brush.Canvas.Context != null || width * height is <= 0 or > LargestStamp) return false;
+
+        var look = new Look(brush.Rect.Size, scale, brush.Gray, Radius, Color, TopColor, BottomColor, BorderWidth, BorderColor, Hollow, Lip, Shadow);
+        if (!brush.Steady && (Math.Abs(matrix.ScaleY) > scale * 1.2f || !Stamps.ContainsKey(look))) return false;
+        var (corner, own) = (bounds.ToCanvas().Location, brush);
+        var stamp = Stamps.Remembered(look, MostStamps, () =>
+        {
+            using var surface = SKSurface.Create(Texture.Format(width, height, opaque: false));
+            surface.Canvas.Scale(scale);
+            surface.Canvas.Translate(-corner.X, -corner.Y);
+            DrawParts(own with { Canvas = surface.Canvas, Alpha = 1 });
+            return new(surface.Snapshot());
+        });
+        stamp.Draw(brush.Canvas, SKRect.Create(corner, new(width / scale, height / scale)), brush.Paint(Color.White), steady: false);
+        return true;
+    }
+
+    void DrawParts(in Brush brush)
+    {
         var rect = FilledPart(brush.Rect).ToCanvas();
         if (Shadow.Color.A > 0) DrawShadow(brush, rect);
         if (Lip > 0) DrawShape(brush, rect with { Top = rect.Top + Lip, Bottom = rect.Bottom + Lip }, brush.Paint(Color.Darker(0.28f)));
         if (!Hollow) DrawFace(brush, rect);
         if (BorderWidth > 0) DrawBorder(brush, rect);
-        if (Sprite != null) base.Draw(brush);
     }
 
     void DrawShadow(in Brush brush, SKRect rect)
@@ -55,18 +102,17 @@ public sealed class Box : Image
 
     void DrawFace(in Brush brush, SKRect rect)
     {
-        var paint = brush.Paint(IsShaded ? Color.White : Color);
-        SKColor[] shades = IsShaded ? [brush.Tone(Faded(TopColor)), brush.Tone(Faded(BottomColor))] : [];
-        using var shader = IsShaded ? SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), shades, SKShaderTileMode.Clamp) : null;
+        var paint = brush.Paint(IsShaded ? Color.White.WithAlpha(Alpha) : Color);
+        var ramp = IsShaded ? Ramp(brush.Tone(TopColor ?? Color.WithAlpha(1)), brush.Tone(BottomColor ?? Color.WithAlpha(1))) : null;
+        var stretched = SKMatrix.CreateScaleTranslation(1, rect.Height / RampSteps, 0, rect.Top);
+        using var shader = ramp?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, stretched);
         paint.Shader = shader;
         DrawShape(brush, rect, paint);
     }
 
-    Color Faded(Color? shade) => shade is { } own ? own.WithAlpha(own.A * Alpha) : Color;
-
     void DrawBorder(in Brush brush, SKRect rect)
     {
-        var paint = brush.Paint(Hollow ? Faded(BorderColor) : BorderColor);
+        var paint = brush.Paint(BorderColor.WithAlpha(BorderColor.A * (Hollow ? Alpha : 1)));
         (paint.IsStroke, paint.StrokeWidth) = (true, BorderWidth);
         DrawShape(brush, SKRect.Inflate(rect, -BorderWidth / 2, -BorderWidth / 2), paint, BorderWidth / 2);
     }
@@ -80,5 +126,25 @@ public sealed class Box : Image
             paint.IsAntialias = brush.Canvas.TotalMatrix.SkewX != 0;
             brush.Canvas.DrawRect(rect, paint);
         }
+    }
+
+    readonly record struct Look(
+        Vector2 Size, float Scale, bool Gray, float Radius, Color Color, Color? TopColor, Color? BottomColor,
+        float BorderWidth, Color BorderColor, bool Hollow, float Lip, Shadow Shadow);
+}
+
+static class BoundedCache
+{
+    /// <summary>The remembered value, or a new one. A full cache starts afresh.</summary>
+    public static T Remembered<TKey, T>(this Dictionary<TKey, T> cache, TKey key, int limit, Func<T> make)
+        where TKey : notnull where T : IDisposable
+    {
+        if (cache.TryGetValue(key, out var known)) return known;
+        if (cache.Count >= limit)
+        {
+            foreach (var old in cache.Values) old.Dispose();
+            cache.Clear();
+        }
+        return cache[key] = make();
     }
 }

@@ -49,3 +49,17 @@ public readonly record struct Shadow(Color Color, float Blur, float Drop)
 {
     public float Reach => Color.A > 0 ? Blur * 1.5f + Math.Abs(Drop) : 0;
 }
+
+/// <summary>A colour that multiplies a picture, which may then lose all colour.</summary>
+public readonly record struct Tint(Color Color, bool Gray)
+{
+    /// <summary>Null when it would change nothing.</summary>
+    public static Tint? Of(Color color, bool gray) => !gray && color.WithAlpha(1) == Color.White ? null : new(color.WithAlpha(1), gray);
+
+    public SKColorFilter ToFilter()
+    {
+        if (!Gray) return SKColorFilter.CreateBlendMode(Color.ToSkia(), SKBlendMode.Modulate);
+        var (r, g, b) = (0.299f * Color.R, 0.587f * Color.G, 0.114f * Color.B);
+        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
+    }
+}

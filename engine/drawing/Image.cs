@@ -40,7 +40,8 @@ public class Image : SpriteGraphic
         var placed = Placed(brush.Rect);
         if (Radius > 0 || Fit == Fit.Cover) brush.Canvas.ClipRounded((Fit == Fit.Contain ? placed : brush.Rect).ToCanvas(), Radius);
         ClipToFill(brush);
-        DrawSprite(brush, placed.ToCanvas(), Slices == default ? null : DrawSliced);
+        if (Slices == default) DrawSprite(brush, placed.ToCanvas());
+        else DrawSliced(brush, placed.ToCanvas());
     }
 
     /// <summary>Where the whole sprite lies when the node has this rectangle.</summary>
@@ -83,10 +84,13 @@ public class Image : SpriteGraphic
         brush.Canvas.ClipPath(path, antialias: true);
     }
 
-    void DrawSliced(SKCanvas canvas, Texture texture, SKRect into, SKPaint paint)
+    void DrawSliced(in Brush brush, SKRect into)
     {
-        if (texture.Pixels() is not { } pixels) return;
+        if (Sprite?.Texture.Pixels() is not { } pixels) return;
+        using var tint = Tint.Of(Color, brush.Gray)?.ToFilter();
+        var paint = brush.Paint(Color.White.WithAlpha(Alpha));
+        paint.ColorFilter = tint;
         var middle = new SKRect(Slices.Left, Slices.Top, pixels.Width - Slices.Right, pixels.Height - Slices.Bottom);
-        canvas.DrawImageNinePatch(pixels, SKRectI.Round(middle), into, SKFilterMode.Linear, paint);
+        brush.Canvas.DrawImageNinePatch(pixels, SKRectI.Round(middle), into, SKFilterMode.Linear, paint);
     }
 }

@@ -19,15 +19,8 @@ public abstract class SpriteGraphic : Graphic
 
     protected override void OnDestroy() => blurred?.Dispose();
 
-    protected void DrawSprite(in Brush brush, SKRect into, Action<SKCanvas, Texture, SKRect, SKPaint>? custom = null)
-    {
-        if (Shown() is not { } texture) return;
-        var paint = brush.Paint(Color.White.WithAlpha(Alpha));
-        using var tint = Tint(brush.Gray);
-        paint.ColorFilter = tint;
-        if (custom != null) custom(brush.Canvas, texture, into, paint);
-        else texture.Draw(brush.Canvas, into, paint, brush.Steady);
-    }
+    protected void DrawSprite(in Brush brush, SKRect into) =>
+        Shown()?.Draw(brush.Canvas, into, brush.Paint(Color.White.WithAlpha(Alpha)), brush.Steady, Tint.Of(Color, brush.Gray));
 
     Texture? Shown()
     {
@@ -36,13 +29,6 @@ public abstract class SpriteGraphic : Graphic
         blurred?.Dispose();
         blurredFrom = (Sprite.Texture, Blur);
         return blurred = Sprite.Texture.Blurred(Blur);
-    }
-
-    SKColorFilter? Tint(bool gray)
-    {
-        if (!gray) return Color.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        var (r, g, b) = (0.299f * Color.R, 0.587f * Color.G, 0.114f * Color.B);
-        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
     }
 }
 

@@ -8,12 +8,13 @@ namespace Postcard.Engine;
 /// </summary>
 public sealed class Texture : IDisposable
 {
-    const int MostCopies = 3;
+    /// <summary>An icon appears in many sizes and colours, a photo in few.</summary>
+    const int MostCopies = 16, MostCopiedPixels = 700_000;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions SmoothOnGpu = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly List<SKImage> copies = [];
+    readonly List<(SKImage Image, Tint? Tint)> copies = [];
     SKImage? pixels;
     bool isLive, isSharpening, isFullSize;
 
@@ -100,26 +101,24 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Draws the whole picture into a rectangle. <paramref name="steady"/>: it was this size in the last frame too.</summary>
-    public void Draw(SKCanvas canvas, SKRect into, SKPaint paint, bool steady)
+    public void Draw(SKCanvas canvas, SKRect into, SKPaint paint, bool steady, Tint? tint = null)
     {
         var matrix = canvas.TotalMatrix;
         var width = (int)MathF.Round(into.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length());
         var height = (int)MathF.Round(into.Height * new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         if (width <= 0 || height <= 0 || PixelsToDraw(Math.Max(width, height * Width / Math.Max(1, Height))) is not { } source) return;
-        if (canvas.Context != null)
-        {
-            canvas.DrawImage(source, into, isLive ? Smooth : SmoothOnGpu, paint);
-            return;
-        }
-        var fitted = Fitted(source, width, height, mayMake: steady && !isLive && (long)width * height < 6_000_000);
-        if (fitted.Width == width && fitted.Height == height && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        var onGpu = canvas.Context != null;
+        var (fitted, tinted) = onGpu || isLive ? (source, null) : Fitted(source, width, height, tint, steady);
+        using var filter = tinted == tint ? null : tint?.ToFilter();
+        paint.ColorFilter = filter;
+        if (!onGpu && fitted.Width == width && fitted.Height == height && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             var corner = matrix.MapPoint(into.Left, into.Top);
             canvas.ResetMatrix();
             canvas.DrawImage(fitted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
             canvas.SetMatrix(matrix);
         }
-        else canvas.DrawImage(fitted, into, Smooth, paint);
+        else canvas.DrawImage(fitted, into, onGpu && !isLive ? SmoothOnGpu : Smooth, paint);
     }
 
     /// <summary>Frees the pixels of a picture that can be decoded again.</summary>
@@ -148,17 +147,19 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Halves until one smooth step remains, so that no pixel is skipped.</summary>
-    static SKImage Resized(SKImage source, int width, int height)
+    static SKImage Resized(SKImage source, int width, int height, Tint? tint = null)
     {
         var (stepWidth, stepHeight) = (Math.Max(width, source.Width / 2), Math.Max(height, source.Height / 2));
+        var isLast = stepWidth == width && stepHeight == height;
+        using var filter = isLast ? tint?.ToFilter() : null;
         using var bitmap = new SKBitmap(Format(stepWidth, stepHeight, source.AlphaType == SKAlphaType.Opaque));
         using (var canvas = new SKCanvas(bitmap))
-        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = filter })
             canvas.DrawImage(source, SKRect.Create(stepWidth, stepHeight), Smooth, copy);
         bitmap.SetImmutable();
         var step = SKImage.FromBitmap(bitmap);
-        if (stepWidth == width && stepHeight == height) return step;
-        using (step) return Resized(step, width, height);
+        if (isLast) return step;
+        using (step) return Resized(step, width, height, tint);
     }
 
     bool NeedsSharpening(float width) => !isFullSize && (pixels == null || pixels.Width * 1.2f < width);
@@ -182,27 +183,30 @@ public sealed class Texture : IDisposable
         else if (decoded.Pixels != null) Replace(decoded.Pixels);
     }
 
-    SKImage Fitted(SKImage source, int width, int height, bool mayMake)
+    /// <summary>The copy of exactly this size and tint, made now if it is worth keeping; otherwise the nearest larger one.</summary>
+    (SKImage Image, Tint? Tint) Fitted(SKImage source, int width, int height, Tint? tint, bool steady)
     {
-        var best = source;
+        (SKImage Image, Tint? Tint) best = (source, null);
         foreach (var copy in copies)
         {
-            if (copy.Width == width && copy.Height == height) return copy;
-            if (copy.Width * 1.1f >= width && copy.Height * 1.1f >= height && copy.Width < best.Width) best = copy;
+            if (copy.Tint != tint) continue;
+            if (copy.Image.Width == width && copy.Image.Height == height) return copy;
+            var isLargeEnough = copy.Image.Width * 1.1f >= width && copy.Image.Height * 1.1f >= height;
+            if (isLargeEnough && copy.Image.Width <= best.Image.Width) best = copy;
         }
-        if (!mayMake || (source.Width == width && source.Height == height)) return best;
-        if (copies.Count == MostCopies)
+        if (!steady || (long)width * height > 6_000_000 || (source.Width == width && source.Height == height && tint == null)) return best;
+        while (copies.Count >= MostCopies || (copies.Count > 1 && copies.Sum(copy => copy.Image.Width * copy.Image.Height) > MostCopiedPixels))
         {
-            copies[0].Dispose();
+            copies[0].Image.Dispose();
             copies.RemoveAt(0);
         }
-        copies.Add(Resized(source, width, height));
+        copies.Add((Resized(source, width, height, tint), tint));
         return copies[^1];
     }
 
     void Replace(SKImage? image)
     {
-        copies.ForEach(copy => copy.Dispose());
+        copies.ForEach(copy => copy.Image.Dispose());
         copies.Clear();
         pixels?.Dispose();
         pixels = image;
