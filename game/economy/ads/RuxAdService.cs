@@ -61,7 +61,7 @@ public sealed class RuxAdService : GameService<RuxAdService>
 
     public bool CheckAd(AdsType type, string placeId, string? customJson = null)
     {
-        if (Settings is null || IsRemoved(type)) return true;
+        if (Platform.IsSA() || IsRemoved(type)) return true;
         if (type == AdsType.AT_Interstitial && MainLevel - 1 < Platform.GetConfigInt("IntUnlockLevel")) return false;
         return Platform.CheckConfigAd(Request(type, placeId, customJson));
     }
@@ -75,10 +75,11 @@ public sealed class RuxAdService : GameService<RuxAdService>
             AnnounceEnd(type);
             return;
         }
-        var skip = Settings is null;
+        var skip = Platform.IsSA();
         Popups.Open(UIFormId.AdLoadingForm);
         Timer.After(LoadingSeconds, () =>
         {
+            PimGameEntryBase.UI.CloseUIForm(UIFormId.AdLoadingForm);
             if (skip) Pretend(type, placeId, callBack);
             else Play(type, placeId, callBack, customJson);
         });
@@ -115,11 +116,11 @@ public sealed class RuxAdService : GameService<RuxAdService>
 
     void Play(AdsType type, string placeId, Action<PimAdData>? callBack, string? customJson)
     {
-        if (FillsScreen(type) && !IsMusicMuted) _ = 0;
+        if (FillsScreen(type) && !IsMusicMuted) PimGameEntryBase.Sound.PauseMusic(0);
         PimDebug.Log($"ShowAd：{type}   PlaceId：{placeId}");
         Platform.ShowConfigAd(Request(type, placeId, customJson), result =>
         {
-            if (FillsScreen(result.mType) && !IsMusicMuted) _ = 0;
+            if (FillsScreen(result.mType) && !IsMusicMuted) PimGameEntryBase.Sound.ResumeSound();
             AnnounceEnd(result.mType);
             if (WasWatched(result)) OnCallBackSuccess(result);
             callBack?.Invoke(result);

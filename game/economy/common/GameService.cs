@@ -5,7 +5,7 @@ public abstract class GameService<T> : PimInstance<T> where T : GameService<T>
 {
     protected static SettingStore Settings => PimGameEntryBase.Setting;
 
-    protected static PlatformComponentBase Platform => PimGameEntryBase.Platform;
+    protected static PlatformComponent Platform => GameEntry.Platform;
 
     /// <summary>The game clock, in Unix milliseconds.</summary>
     protected static long Now => PimTimeUtils.CurrentTimeMillis();

@@ -5,7 +5,7 @@ public static class Popups
 {
     public static string Text(string key) => PimGameEntryBase.Localization.GetString(key);
 
-    public static void Open(UIFormId form, object? openData = null) => _ = form;
+    public static void Open(UIFormId form, object? openData = null) => PimGameEntryBase.UI.OpenUIForm(form, openData);
 
     public static void Toast(string textKey) => Open(UIFormId.MsgDialog, Text(textKey));
 
@@ -13,7 +13,7 @@ public static class Popups
     public static void Reward(List<RuxRewardDataItem> rewards, Action? onClose = null)
     {
         RuxItemService.Instance.AddItems(rewards, push: false);
-        Open(UIFormId.RewardForm, rewards);
+        RuxFormService.Instance.ShowReward(rewards, onClose);
     }
 
     /// <summary>Presents photos: one on its own card, several side by side.</summary>

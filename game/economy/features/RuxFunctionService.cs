@@ -39,7 +39,7 @@ public sealed partial class RuxFunctionService : GameService<RuxFunctionService>
 
     public bool GetFunctionReviewShowState(int id) => Row(id) is { } row && GetFunctionReviewShowState(row);
 
-    public bool GetFunctionReviewShowState(PimFunctionInfo row) => !(row.IsCheckReview && false);
+    public bool GetFunctionReviewShowState(PimFunctionInfo row) => !(row.IsCheckReview && Platform.IsReview());
 
     public void SetEnteredFunctionState(RuxFunctionType type, bool entered)
     {

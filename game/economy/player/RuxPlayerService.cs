@@ -148,7 +148,7 @@ public sealed class RuxPlayerService : GameService<RuxPlayerService>
     void SetMainLevel(int levelId)
     {
         mUserData.Level = levelId;
-        var fixedLevel = -1;
+        var fixedLevel = Platform.ABFixedLevel();
         if (fixedLevel != -1 && levelId > fixedLevel) SetUserABState(HasSpecialAttribute);
         Push(RuxConstant.Notification.UpdateLevel);
         RuxAnalyticsService.Instance.SendUserPropertyLevel();

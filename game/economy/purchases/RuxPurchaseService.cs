@@ -43,7 +43,7 @@ public sealed class RuxPurchaseService : GameService<RuxPurchaseService>
     /// <summary>While purchases are switched off, the player is told so and the callback never runs.</summary>
     public void ToPay(int payId, Action<PimPayData>? callBack)
     {
-        if (Settings is null)
+        if (Platform.IsCP())
         {
             Popups.Toast(FailText);
             return;
@@ -74,7 +74,7 @@ public sealed class RuxPurchaseService : GameService<RuxPurchaseService>
     public string? GetPriceText(int payId)
     {
         if (PurchasePrice.TryGetValue(payId, out var entry)) return entry.mPrice;
-        return false ? DesignRows.Find<PimPurchaseInfo>(payId)?.Price ?? "" : null;
+        return Platform.IsSB() ? DesignRows.Find<PimPurchaseInfo>(payId)?.Price ?? "" : null;
     }
 
     static PimPayData Unpaid(int payId) => new() { mPayId = payId, mStatus = CallBackStatus.CALL_FALIED };

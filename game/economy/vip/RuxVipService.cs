@@ -64,6 +64,7 @@ public sealed class RuxVipService : GameService<RuxVipService>
             PimDebug.Log(">>> ToPay callbreak");
             if (!RuxPurchaseService.IsPaid(result)) return;
             AddVipTime(vipType, row.VipTime);
+            PimGameEntryBase.Sound.PlaySoundById(RewardSound);
             Popups.Toast("VIP.GetTips");
         });
     }

@@ -36,7 +36,7 @@ public sealed class RuxPhotoShowData
 public sealed class RuxScreenShotFormData
 {
     public required RuxPhotoModel PhotoModel;
-    public int ResType;
+    public ResType ResType;
     public string? VideoLoaclPath;
 }
 

@@ -37,10 +37,13 @@ public sealed partial class RuxPhotoService
     {
         if (GetPhotoDataTable(data.PhotoModel.Id) is not { } photo) return;
         var stamp = Surroundings.Current.LocalNow.ToString("_yyyyMMddHHmmss");
-        if (photo.IsVideo && data.ResType == 4)
+        if (photo.IsVideo && data.ResType == ResType.Video)
+        {
             Write(() => DeviceGallery.SaveVideo(File.ReadAllBytes(data.VideoLoaclPath!), VideoAlbum, $"{VideoAlbum}{stamp}.mp4"));
-        else
-            Write(() => null);
+            return;
+        }
+        var cachedFile = MediaCourier.DiskCachePath(photo.IsVideo ? photo.SmallUrl : photo.BigUrl, ResType.Image);
+        Write(() => DeviceGallery.SavePicture(EncryptionUtils.DecryptFile(cachedFile), PictureAlbum, PictureAlbum + stamp));
     }
 
     static void Write(Func<string?> save) => Stage.Background.Run(
@@ -70,14 +73,14 @@ public sealed partial class RuxPhotoService
         if (RuxVipService.Instance.DownloadNoAd || model.Downloaded || HasEarnedFreeSave) Start();
         else RuxAdService.Instance.WatchFor(AdPlacement.SavePhoto, Start, checkCallback);
 
-        void Start() => StartSave(new() { PhotoModel = model, ResType = 1 }, callback);
+        void Start() => StartSave(new() { PhotoModel = model, ResType = ResType.Image }, callback);
     }
 
     void SaveVideoToLocal(RuxPhotoModel model, string? videoLocalPath, Action? callback)
     {
         if (!File.Exists(videoLocalPath)) Popups.Toast(SaveFailedText);
         else if (RuxVipService.Instance.DownloadNoCost || model.Downloaded || CostSaveVideo())
-            StartSave(new() { PhotoModel = model, ResType = 4, VideoLoaclPath = videoLocalPath }, callback);
+            StartSave(new() { PhotoModel = model, ResType = ResType.Video, VideoLoaclPath = videoLocalPath }, callback);
     }
 
     bool CostSaveVideo()

@@ -47,7 +47,7 @@ public sealed partial class RuxPhotoService : GameService<RuxPhotoService>
     public string GetPhotoFullPath(int id, bool isBg) =>
         GetPhotoDataTable(id) is not { } photo ? "" : isBg ? photo.BigUrl : photo.SmallUrl;
 
-    public int GetBgResType(int photoResType) => photoResType == RuxPhotoResType.Picture ? 1 : 4;
+    public ResType GetBgResType(int photoResType) => photoResType == RuxPhotoResType.Picture ? ResType.Image : ResType.Video;
 
     public bool IsResExist(int id, bool isBg) =>
         GetPhotoDataTable(id) is { } photo && !(isBg ? MissingFiles.Big(photo) : MissingFiles.Small(photo)).Any();

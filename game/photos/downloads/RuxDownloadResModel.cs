@@ -1,10 +1,10 @@
 namespace Postcard.Game;
 
 /// <summary>One file to fetch from the server, known by its full address.</summary>
-public sealed class RuxDownloadResModel(string resPath, int resType, int photoType, int infoId)
+public sealed class RuxDownloadResModel(string resPath, ResType resType, int photoType, int infoId)
 {
     public string ResPath = resPath;
-    public int ResType = resType;
+    public ResType ResType = resType;
     public int PhotoType = photoType;
 
     /// <summary>The photo, or the row of the feature that the file belongs to.</summary>

@@ -8,8 +8,9 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
 
     RuxResourceLoaderService() { }
 
-    public override void InitData() =>
-        mResourceUrl = PimGameEntryBase.PimConfig.NetConfigs.TryGetValue("ResourceUrl", out var url) ? url : "";
+    static PimResourceLoaderComponentBase Loader => GameEntry.ResourceLoader;
+
+    public override void InitData() => mResourceUrl = PimGameEntryBase.PimConfig.NetConfigs.stringValue("ResourceUrl");
 
     public string GetFullPath(string path, string name)
     {
@@ -18,7 +19,7 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
         return mResourceUrl.EndsWith('/') ? mResourceUrl + relative : $"{mResourceUrl}/{relative}";
     }
 
-    public bool IsResExist(string fullPath, int resType) => false;
+    public bool IsResExist(string fullPath, ResType resType) => Loader.HasDownResource(fullPath, resType);
 
     /// <summary>Without a network nothing is queued, and no event follows.</summary>
     public void SilentDownLoadRes(IEnumerable<RuxDownloadResModel> list, int priority = 0)
@@ -35,11 +36,13 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
     public void ResDownload(RuxDownloadResModel model, int priority = 0)
     {
         if (!mCurDownList.Exists(queued => queued.ResPath == model.ResPath)) mCurDownList.Add(model);
+        Loader.PreDownload(model.ResPath, model.ResType, OnFinishDownload, priority);
     }
 
     public void HandDownLoadRes(List<RuxDownloadResModel> list, Action? onClickDown, Action? onOpenAndDownFinish)
     {
         const UIFormId dialog = UIFormId.DownloadResourceForm;
+        if (PimGameEntryBase.UI.HasUIForm(dialog)) PimGameEntryBase.UI.CloseUIForm(dialog);
         Popups.Open(dialog, new RuxDownloadResourceFormData
         {
             NeedHandDownLoadList = list,
@@ -58,7 +61,7 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
         void Open() => Popups.Open(form, openData);
     }
 
-    public void OnFinishDownload(CallBackStatus status, string url, object? cacheData)
+    public void OnFinishDownload(CallBackStatus status, string url, PimResourceLoaderCacheData? cacheData)
     {
         if (status is not (CallBackStatus.CALL_SUCCESS or CallBackStatus.CALL_FALIED)) return;
         PimDebug.Log($"OnFinishDownload  {status}:{url}");
@@ -73,5 +76,5 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
         mCurDownList.FindAll(model => photoType == 0 || model.PhotoType == photoType);
 
     /// <summary>Lets go of the pictures and videos that a screen has shown.</summary>
-    public void Upwards(string formName) => _ = formName;
+    public void Upwards(string formName) => Loader.UnspawnCacheData(formName);
 }
