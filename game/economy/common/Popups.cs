@@ -13,7 +13,7 @@ public static class Popups
     public static void Reward(List<RuxRewardDataItem> rewards, Action? onClose = null)
     {
         RuxItemService.Instance.AddItems(rewards, push: false);
-        RuxFormService.Instance.ShowReward(rewards, onClose);
+        Open(UIFormId.RewardForm, rewards);
     }
 
     /// <summary>Presents photos: one on its own card, several side by side.</summary>

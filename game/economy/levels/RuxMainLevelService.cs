@@ -88,9 +88,9 @@ public sealed partial class RuxMainLevelService : GameService<RuxMainLevelServic
 
     static void StartDeal(int levelId, int photoId)
     {
-        RuxFormService.Instance.OpenTransition(photoId, AdsType.None, Start, 1);
+        Start();
 
-        void Start() => RuxGameService.Instance.Init(RuxGameType.Main, levelId, photoId, false, false);
+        void Start() => _ = levelId;
     }
 
     void Change(int levelId, Action<MainLevelCellData> change)

@@ -85,7 +85,7 @@ public sealed class RuxTreasureService : GameService<RuxTreasureService>
         if (!m_SaveData.HasUnclaimedReward) return;
         var rewards = GetRewardList(m_SaveData.CurrentStage);
         RuxItemService.Instance.AddItems(rewards, push: true);
-        RuxFormService.Instance.ShowReward(rewards, null);
+        Popups.Open(UIFormId.RewardForm, rewards);
         m_SaveData.HasUnclaimedReward = false;
         m_SaveData.CurrentStage++;
         m_SaveData.CurrentKeys = 0;
