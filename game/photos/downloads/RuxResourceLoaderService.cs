@@ -8,9 +8,9 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
 
     RuxResourceLoaderService() { }
 
-    static PimResourceLoaderComponentBase Loader => GameEntry.ResourceLoader;
+    static PimResourceLoaderComponentBase Loader => GameEntry.ResourceLoader!;
 
-    public override void InitData() => mResourceUrl = PimGameEntryBase.PimConfig.NetConfigs.stringValue("ResourceUrl");
+    public override void InitData() => mResourceUrl = PimGameEntryBase.PimConfig.NetConfigs.stringValue("ResourceUrl") ?? "";
 
     public string GetFullPath(string path, string name)
     {
