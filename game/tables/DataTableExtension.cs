@@ -42,8 +42,18 @@ public static class DataTableExtension
         manager.Read(manager.Create(rowType, parts.ElementAtOrDefault(1)), assetName, LoadPriority, userData);
     }
 
+    public static Color ParseColor32(string value)
+    {
+        var parts = Array.ConvertAll(value.Split(','), part => byte.Parse(part, CultureInfo.CurrentCulture) / 255f);
+        return new Color(parts[0], parts[1], parts[2], parts[3]);
+    }
+
+    public static Color ParseColor(string value) => FromFloats(value, part => new Color(part[0], part[1], part[2], part[3]));
+
     public static Quaternion ParseQuaternion(string value) =>
         FromFloats(value, part => new Quaternion(part[0], part[1], part[2], part[3]));
+
+    public static Rect ParseRect(string value) => FromFloats(value, part => new Rect(part[0], part[1], part[2], part[3]));
 
     public static Vector2 ParseVector2(string value) => FromFloats(value, part => new Vector2(part));
 

@@ -7,6 +7,7 @@ public static class BuildSteps
     [
         new ConfigStep(),
         new TextsStep(),
+        new TablesStep(),
         new ArtStep(),
         new SoundsStep(),
     ];
