@@ -9,7 +9,7 @@ public sealed class GameEntry : PimGameEntryBase
 
     static GameEntry() => Statics.OnReset(() =>
     {
-        (BuiltinData, Analytics) = (null!, null!);
+        (BuiltinData, Analytics, ResourceLoader) = (null!, null!, null!);
         OriginalMatchWidthOrHeight = 0;
     });
 
@@ -18,6 +18,8 @@ public sealed class GameEntry : PimGameEntryBase
     public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
 
     public static PimAnalyticsBase Analytics { get; private set; } = null!;
+
+    public static new PimResourceLoaderComponent ResourceLoader { get; private set; } = null!;
 
     public static float OriginalMatchWidthOrHeight { get; private set; }
 
@@ -78,5 +80,6 @@ public sealed class GameEntry : PimGameEntryBase
         OriginalMatchWidthOrHeight = CanvasScaler.MatchWidthOrHeight;
         MainCamera = Node.Get<Camera>("Main Camera");
         Analytics = PimAnalyticsBase.Create();
+        ResourceLoader = Managers.Get<PimResourceLoaderComponent>();
     }
 }

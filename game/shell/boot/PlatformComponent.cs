@@ -10,7 +10,7 @@ public sealed class PlatformComponent : PlatformComponentBase
 
     public override void PaymentDataList(string text)
     {
-        //PENDING if (HostJson.Read<PimPayList>(text) is { } prices) RuxPurchaseService.Instance.PushPaymentDataList(prices);
+        if (HostJson.Read<PimPayList>(text) is { } prices) RuxPurchaseService.Instance.PushPaymentDataList(prices);
     }
 
     public void AgreeToPrivacy(string text)

@@ -52,7 +52,7 @@ public abstract class VuiForm : PimVuiFormBase
     {
         Announce(RuxConstant.Notification.UIFormClose);
         PimNotification.RemoveNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
-        //PENDING RuxResourceLoaderService.Instance.Upwards(Name);
+        RuxResourceLoaderService.Instance.Upwards(Name);
         base.OnClose(isShutdown, userData);
     }
 

@@ -7,18 +7,22 @@ public sealed class RuxClickSound : Component, IPressHandler
 {
     public RuxSoundType mSoundType;
 
-    bool wasLive;
+    Button? mBtn;
 
     public void OnClick()
     {
+        // The sound table begins with the three kinds, in this order.
         if (mSoundType != RuxSoundType.None) GameEntry.Sound.PlaySoundById((int)mSoundType + 1);
     }
 
-    // The click itself may close the screen, so whether the widget reacts is read at the press.
-    public void OnPointerDown(PointerEvent e) => wasLive = Node.TryGet<Control>()?.CanInteract ?? true;
-
     public void OnPointerClick(PointerEvent e)
     {
-        if (wasLive) OnClick();
+        if (mBtn is null) OnClick();
+    }
+
+    protected override void OnWake()
+    {
+        mBtn = Node.TryGet<Button>();
+        mBtn?.Clicked += OnClick;
     }
 }
