@@ -8,10 +8,11 @@ namespace Postcard.Desktop;
 sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
 {
     SDL_Surface* spare;
+    nint lastPixels;
 
     public string Description => "the CPU";
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    public void Present(bool afresh)
     {
         var screen = SDL_GetWindowSurface(window);
         if (screen is null || screen->w <= 0 || screen->h <= 0) return;
@@ -19,9 +20,14 @@ sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
         var isDirect = screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var target = isDirect ? screen : SpareLike(screen);
         var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(format, target->pixels, target->pitch)) draw(surface.Canvas, format.Size);
-        if (!isDirect) SDL_BlitSurface(target, null, screen, null);
-        SDL_UpdateWindowSurface(window);
+        using var surface = SKSurface.Create(format, target->pixels, target->pitch);
+        var touched = Stage.Draw(surface.Canvas, format.Width, format.Height, keepsPixels: !afresh && target->pixels == lastPixels);
+        lastPixels = target->pixels;
+        if (touched.IsEmpty) return;
+
+        var area = new SDL_Rect { x = touched.Left, y = touched.Top, w = touched.Width, h = touched.Height };
+        if (!isDirect) SDL_BlitSurface(target, &area, screen, &area);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose() => SDL_DestroySurface(spare);

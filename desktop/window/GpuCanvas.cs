@@ -57,14 +57,14 @@ sealed unsafe class GpuCanvas : IWindowCanvas
         return null;
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    public void Present(bool afresh)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (surface is null) return;
-        draw(surface.Canvas, new SKSizeI(width, height));
+        Stage.Draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Postcard.Desktop;
 
 /// <summary>A way of getting a picture into the window.</summary>
@@ -7,6 +5,6 @@ interface IWindowCanvas : IDisposable
 {
     string Description { get; }
 
-    /// <summary>Lets <paramref name="draw"/> paint the whole window, whose size in pixels it is told, and shows the result.</summary>
-    void Present(Action<SKCanvas, SKSizeI> draw);
+    /// <summary>Draws the stage and shows it. <paramref name="afresh"/>: what was shown before can no longer be relied on.</summary>
+    void Present(bool afresh);
 }
