@@ -67,7 +67,8 @@ sealed unsafe class GameWindow : IDisposable
 
     static void OpenDisplay()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "postcard-solitaire");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, "postcard-solitaire");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");

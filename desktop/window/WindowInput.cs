@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 using Pointer = Postcard.Engine.Pointer;
 
@@ -38,20 +37,20 @@ sealed unsafe class WindowInput(GameWindow window)
 
     static EditKey? EditKeyOf(SDL_Keycode key, bool isCommand) => key switch
     {
-        SDLK_LEFT => EditKey.Left,
-        SDLK_RIGHT => EditKey.Right,
-        SDLK_UP => EditKey.Up,
-        SDLK_DOWN => EditKey.Down,
-        SDLK_HOME => EditKey.Home,
-        SDLK_END => EditKey.End,
-        SDLK_BACKSPACE => EditKey.Backspace,
-        SDLK_DELETE => EditKey.Delete,
-        SDLK_RETURN or SDLK_KP_ENTER => EditKey.Enter,
-        SDLK_ESCAPE => EditKey.Escape,
-        SDLK_A when isCommand => EditKey.SelectAll,
-        SDLK_C when isCommand => EditKey.Copy,
-        SDLK_X when isCommand => EditKey.Cut,
-        SDLK_V when isCommand => EditKey.Paste,
+        SDL_Keycode.SDLK_LEFT => EditKey.Left,
+        SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+        SDL_Keycode.SDLK_UP => EditKey.Up,
+        SDL_Keycode.SDLK_DOWN => EditKey.Down,
+        SDL_Keycode.SDLK_HOME => EditKey.Home,
+        SDL_Keycode.SDLK_END => EditKey.End,
+        SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+        SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+        SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
+        SDL_Keycode.SDLK_A when isCommand => EditKey.SelectAll,
+        SDL_Keycode.SDLK_C when isCommand => EditKey.Copy,
+        SDL_Keycode.SDLK_X when isCommand => EditKey.Cut,
+        SDL_Keycode.SDLK_V when isCommand => EditKey.Paste,
         _ => null,
     };
 

@@ -10,6 +10,7 @@ static class Program
 {
     static readonly DevCommand[] Commands =
     [
+        new("bench", "[SCENARIO...]", $"Measures: {string.Join(", ", Bench.Scenarios.Select(scenario => scenario.Name))}.", Bench.Run),
     ];
 
     static int Main(string[] arguments)

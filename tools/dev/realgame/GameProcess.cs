@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Postcard.Dev;
+
+/// <summary>The published game as a process of its own, with all its files below one folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(string home, VirtualDisplay? display, string? program = null, params string[] arguments)
+    {
+        DataFolder = Path.Combine(home, "data", "postcard-solitaire");
+        var start = new ProcessStartInfo(program ?? PublishedProgram, arguments) { RedirectStandardError = true, WorkingDirectory = home };
+        foreach (var (name, value) in VariablesFor(home, display)) start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public static string ContentFolder => UserFolders.FindContent() ?? throw new DirectoryNotFoundException("Run ./dev content first.");
+
+    public static string PublishedProgram => Path.GetFullPath(Path.Combine(ContentFolder, "..", "game", "postcard-solitaire"));
+
+    public string DataFolder { get; }
+
+    public bool HasExited => process.HasExited;
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    public string LogText => Path.Combine(DataFolder, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+
+    /// <summary>Sends a signal by its short name, such as "TERM".</summary>
+    public void Signal(string name) => Signal(process, name);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Patience.Until("the game to end", () => process.HasExited);
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    internal static void Signal(Process target, string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {target.Id}"]);
+        kill.WaitForExit();
+    }
+
+    static Dictionary<string, string?> VariablesFor(string home, VirtualDisplay? display) => new()
+    {
+        ["HOME"] = home,
+        ["XDG_DATA_HOME"] = Path.Combine(home, "data"),
+        ["XDG_CACHE_HOME"] = Path.Combine(home, "cache"),
+        ["DISPLAY"] = display?.Name,
+        ["WAYLAND_DISPLAY"] = null,
+        ["LC_ALL"] = "C",
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+        ["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..")),
+    };
+}
