@@ -36,17 +36,17 @@ public sealed class AudioClip : IDisposable
         return file.AsSpan().StartsWith("RIFF"u8) ? FromWav(name, file) : FromMp3(name, file);
     }
 
-    public static AudioClip FromOgg(string name, byte[] file)
+    public static AudioClip FromOgg(string name, byte[] file) => Checked(name, () =>
     {
         using var reader = new VorbisReader(new MemoryStream(file));
         return new AudioClip(name, ReadAll(reader.ReadSamples, reader.Channels), reader.Channels, reader.SampleRate);
-    }
+    });
 
-    public static AudioClip FromMp3(string name, byte[] file)
+    public static AudioClip FromMp3(string name, byte[] file) => Checked(name, () =>
     {
         using var reader = new MpegFile(new MemoryStream(file));
         return new AudioClip(name, ReadAll(reader.ReadSamples, reader.Channels), reader.Channels, reader.SampleRate);
-    }
+    });
 
     /// <summary>Reads 16-bit PCM, the common kind of wav file.</summary>
     public static AudioClip FromWav(string name, byte[] file)
@@ -59,6 +59,19 @@ public sealed class AudioClip : IDisposable
         var samples = new float[data.Length / 2];
         for (var i = 0; i < samples.Length; i++) samples[i] = Int16(data, i * 2) / 32768f;
         return new AudioClip(name, samples, Int16(format, 2), BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
+    }
+
+    // The decoders answer a damaged file with all manner of exceptions; callers are promised one.
+    static AudioClip Checked(string name, Func<AudioClip> decode)
+    {
+        try
+        {
+            return decode();
+        }
+        catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
+        {
+            throw new InvalidDataException($"The sound '{name}' is damaged: {error.Message}", error);
+        }
     }
 
     static short Int16(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadInt16LittleEndian(bytes[at..]);
