@@ -3,7 +3,7 @@ namespace Postcard.Content;
 /// <summary>The command line of the content tools.</summary>
 static class Program
 {
-    const string Usage = "usage: content [--sheet] [--only STEP] | deals";
+    const string Usage = "usage: content [--sheet] [--only STEP] | deals [--seed N]";
 
     static int Main(string[] args)
     {
@@ -12,6 +12,9 @@ static class Program
             return args switch
             {
                 ["content", .. var options] => BuildContent(options),
+                ["deals"] => DealFiles.Regenerate(Workspace.Find(), DealFiles.ShippedSeed, Console.Out),
+                ["deals", "--seed", var text] when int.TryParse(text, out var seed) =>
+                    DealFiles.Regenerate(Workspace.Find(), seed, Console.Out),
                 _ => throw new ContentException(Usage),
             };
         }
