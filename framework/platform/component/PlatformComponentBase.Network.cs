@@ -21,11 +21,10 @@ public partial class PlatformComponentBase
     public void UpdateNetWork()
     {
         var probe = PimCheckPimNetService.Instance;
-        if (PimEnumNetWorkState == PimEnumNetWorkState.AloneAPPNotNet) probe.StartDoCheckNet(OnProbeResult);
-        else PimEnumNetWorkState = GetNetWorkState();
-
+        var inDoubt = PimEnumNetWorkState == PimEnumNetWorkState.AloneAPPNotNet;
+        if (!inDoubt) PimEnumNetWorkState = GetNetWorkState();
         if (PimEnumNetWorkState == PimEnumNetWorkState.No) probe.StopCheckNet();
-        else if (Config.CustomBool("OpenCheckNet")) probe.StartDoCheckNet(OnProbeResult);
+        else if (inDoubt || Config.CustomBool("OpenCheckNet")) probe.StartDoCheckNet(OnProbeResult);
     }
 
     void OnProbeResult(bool reachable)
@@ -38,6 +37,6 @@ public partial class PlatformComponentBase
         if (mAloneNotNetCheckCount >= MostNetRechecks) return;
         PimEnumNetWorkState = PimEnumNetWorkState.AloneAPPNotNet;
         mAloneNotNetCheckCount++;
-        Timer.After(NetRecheckSeconds, UpdateNetWork);
+        Timer.After(NetRecheckSeconds, UpdateNetWork, this);
     }
 }
