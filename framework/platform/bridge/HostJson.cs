@@ -6,11 +6,14 @@ namespace Postcard.Framework;
 /// <summary>JSON that crosses the bridge or the network. Text from outside that is not what was expected reads as nothing.</summary>
 public static class HostJson
 {
+    // A tree with a repeated member would otherwise throw only later, when it is first looked into.
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static string Write(object value) => FieldJson.Write(value);
 
     public static T? Read<T>(string? text) where T : class => Lenient(() => FieldJson.Read<T>(text));
 
-    public static JsonNode? ReadNode(string? text) => Lenient(() => MapperJson.Parse(text));
+    public static JsonNode? ReadNode(string? text) => Lenient(() => JsonNode.Parse(text ?? "", documentOptions: Strict));
 
     public static JsonObject? ReadObject(string? text) => ReadNode(text) as JsonObject;
 
