@@ -17,6 +17,7 @@ public sealed class MailTests : PlatformRig
     const string Account = "feedback@example.org";
     const string Password = "correct horse";
 
+    readonly CancellationTokenSource closing = new();
     readonly Dictionary<string, string> environment = new()
     {
         [DesktopHost.MailAccountVariable] = Account,
@@ -25,14 +26,20 @@ public sealed class MailTests : PlatformRig
 
     public MailTests() => Platform.Host = new DesktopHost(new() { ReadEnvironment = environment.GetValueOrDefault });
 
+    public override void Dispose()
+    {
+        closing.Cancel();
+        base.Dispose();
+    }
+
     [Fact]
     public void Feedback_reaches_the_server_encrypted_and_the_password_is_in_no_log_or_file()
     {
-        using var office = OpenOffice(withTls: true);
+        var office = OpenOffice(withTls: true);
         Platform.MailAuthority = office.Certificate;
 
         Assert.True(Platform.SendEmail("", "Schöne Bilder", "A:1\nB:2", "player@example.org"));
-        RunUntil(() => Logged.Any(line => line.Contains("send email  success")));
+        Assert.Contains("send email  success", Outcome());
 
         var mail = Assert.Single(office.Mails);
         Assert.Equal([$"{Account} {Password} secure"], office.Logins);
@@ -52,10 +59,9 @@ public sealed class MailTests : PlatformRig
     [InlineData(false)]
     public void A_server_that_is_not_trusted_or_cannot_encrypt_never_hears_the_password(bool withTls)
     {
-        using var office = OpenOffice(withTls);
+        var office = OpenOffice(withTls);
         Platform.SendEmail("", "text", "", "");
-        RunUntil(() => Logged.Any(line => line.Contains("send email  fail")));
-        Assert.Contains(Logged, line => line.Contains(withTls ? "certificate" : "STARTTLS"));
+        Assert.Matches(withTls ? "(?s)send email  fail.*certificate" : "send email  fail.*STARTTLS", Outcome());
         Assert.Empty(office.Logins);
         Assert.Empty(office.Mails);
     }
@@ -67,19 +73,23 @@ public sealed class MailTests : PlatformRig
         Assert.False(Platform.SendEmail("", "text", "", ""));
     }
 
-    static PostOffice OpenOffice(bool withTls)
+    string Outcome()
     {
-        var office = new PostOffice(withTls);
+        RunUntil(() => Logged[^1].Contains("send email"));
+        return Logged[^1];
+    }
+
+    PostOffice OpenOffice(bool withTls)
+    {
+        var office = new PostOffice(withTls, closing.Token);
         Configure("custom", new { MailSuffix = "@example.org", MailServers = $"@other.org=nowhere @example.org=127.0.0.1:{office.Port}" });
         return office;
     }
 
     /// <summary>A real SMTP server on loopback with a certificate of its own making.</summary>
-    sealed class PostOffice : IMessageStore, IUserAuthenticator, IDisposable
+    sealed class PostOffice : IMessageStore, IUserAuthenticator
     {
-        readonly CancellationTokenSource stop = new();
-
-        public PostOffice(bool withTls)
+        public PostOffice(bool withTls, CancellationToken stop)
         {
             var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
             {
@@ -89,7 +99,7 @@ public sealed class MailTests : PlatformRig
             var services = new SmtpServer.ComponentModel.ServiceProvider();
             services.Add((IMessageStore)this);
             services.Add((IUserAuthenticator)this);
-            _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
+            _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop);
         }
 
         public int Port { get; } = ScriptedServer.FreePort();
@@ -109,8 +119,6 @@ public sealed class MailTests : PlatformRig
             Mails.Enqueue(MimeMessage.Load(new MemoryStream(buffer.ToArray()), token));
             return Task.FromResult(SmtpResponse.Ok);
         }
-
-        public void Dispose() => stop.Cancel();
 
         static X509Certificate2 SelfSigned()
         {

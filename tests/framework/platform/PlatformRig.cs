@@ -37,7 +37,7 @@ public abstract class PlatformRig : IDisposable
 
     protected List<string> Logged { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stage.Quit();
         Surroundings.Current.Http.Dispose();
@@ -55,6 +55,7 @@ public abstract class PlatformRig : IDisposable
     {
         clock.RealSeconds += seconds;
         Stage.Tick(seconds);
+        PimGameEntryBase.Resource.Update((float)seconds);
     }
 
     protected void Run(double seconds)
@@ -97,7 +98,7 @@ public abstract class PlatformRig : IDisposable
         PimGameEntryBase.Localization = managers.Add<LocalizationManager>();
         PimGameEntryBase.WebRequest = managers.Add<WebRequestManager>();
         PimGameEntryBase.Download = managers.Add<DownloadManager>();
-        PimGameEntryBase.Resource = managers.Add<ResourceManager>();
+        PimGameEntryBase.Resource = new ResourceManager();
         PimGameEntryBase.Sound = managers.Add(new SoundManager(PimGameEntryBase.Resource));
         PimGameEntryBase.PimConfig = managers.Add<PimConfigComponent>();
         PimGameEntryBase.PimConfig.Read(Repository.ReadText("content/config.json"));
