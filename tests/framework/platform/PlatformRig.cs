@@ -55,7 +55,6 @@ public abstract class PlatformRig : IDisposable
     {
         clock.RealSeconds += seconds;
         Stage.Tick(seconds);
-        PimGameEntryBase.Resource.Update((float)seconds);
     }
 
     protected void Run(double seconds)
@@ -98,7 +97,7 @@ public abstract class PlatformRig : IDisposable
         PimGameEntryBase.Localization = managers.Add<LocalizationManager>();
         PimGameEntryBase.WebRequest = managers.Add<WebRequestManager>();
         PimGameEntryBase.Download = managers.Add<DownloadManager>();
-        PimGameEntryBase.Resource = new ResourceManager();
+        PimGameEntryBase.Resource = managers.Add<ResourceManager>();
         PimGameEntryBase.Sound = managers.Add(new SoundManager(PimGameEntryBase.Resource));
         PimGameEntryBase.PimConfig = managers.Add<PimConfigComponent>();
         PimGameEntryBase.PimConfig.Read(Repository.ReadText("content/config.json"));
