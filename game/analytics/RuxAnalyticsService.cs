@@ -67,15 +67,17 @@ public sealed class RuxAnalyticsService : PimInstance<RuxAnalyticsService>
         Track("level_end", time > 0 ? data.SetValue("vy_time", (double)time) : data);
     }
 
-    public void SendUserPropertyAB() => Analytics.UserSetData("img_ab", "A", true);
+    public void SendUserPropertyAB() => Analytics.UserSetData("img_ab", RuxPlayerService.Instance.IsB() ? "B" : "A", true);
 
-    public void SendUserPropertyLevel() => Analytics.UserSetData("lv_max", 0, true);
+    public void SendUserPropertyLevel() => Analytics.UserSetData("lv_max", RuxPlayerService.Instance.GetLevel() - 1, true);
 
-    public void SendUserPropertyChangeNum() => Analytics.UserSetData("change_num", 0, true);
+    public void SendUserPropertyChangeNum() =>
+        Analytics.UserSetData("change_num", RuxChangeService.Instance.GetCompletedChangeNum(), true);
 
-    public void SendUserPropertyCoinNum() => Analytics.UserSetData("gold", 0, true);
+    public void SendUserPropertyCoinNum() =>
+        Analytics.UserSetData("gold", RuxItemService.Instance.GetItemCount(ItemEnumType.Coin), true);
 
-    static PimAnalyticsBase Analytics { get; } = PimAnalyticsBase.Create();
+    static PimAnalyticsBase Analytics => GameEntry.Analytics;
 
     static PimAnalyticsData Fresh => PimAnalyticsData.Create();
 
@@ -89,7 +91,8 @@ public sealed class RuxAnalyticsService : PimInstance<RuxAnalyticsService>
 
     static PimAnalyticsData OfPhoto(int photoId)
     {
-        return Fresh.SetValue("vy_name", "").SetValue("vy_type", 0);
+        var row = RuxPhotoService.Instance.GetPhotoDataTable(photoId);
+        return Fresh.SetValue("vy_name", row?.BgPic ?? "").SetValue("vy_type", (int)(row?.PhotoType ?? 0));
     }
 
     static void Track(string eventName, PimAnalyticsData data) => Analytics.Track(eventName, data, TrackType.FB_SS_DT);

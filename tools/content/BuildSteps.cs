@@ -6,6 +6,7 @@ public static class BuildSteps
     public static IReadOnlyList<IBuildStep> All() =>
     [
         new ConfigStep(),
+        new VersionStep(),
         new TextsStep(),
         new TablesStep(),
         new ArtStep(),

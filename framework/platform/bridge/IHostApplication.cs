@@ -12,6 +12,9 @@ public sealed record HostStackFrame(string Class, string Method, string File, in
 /// </summary>
 public interface IHostApplication
 {
+    /// <summary>The drawing order of whatever a host shows: above every screen of the game.</summary>
+    const int ViewOrder = 1_000_000;
+
     /// <summary>Called once, before any other call.</summary>
     void Connect(HostMessage game);
 
