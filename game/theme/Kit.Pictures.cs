@@ -24,6 +24,10 @@ public static partial class Kit
     public static Node Icon(string name, string icon, float size, Color? color = null) =>
         icon.Contains('/') ? Picture(name, icon).Sized(size) : Picture(name, $"Icons/{icon}").Sized(size).Colored(color ?? Color.White);
 
+    /// <summary>A large icon on a disc, which tells at a glance what a dialog is about.</summary>
+    public static Node Emblem(string name, string icon, float size = 200) =>
+        Shape(name, Palette.Cream).Sized(size).Holding(Icon("Icon", icon, size * 0.6f, Palette.Teal));
+
     /// <summary>A sprite, "Atlas/name", shown whole; without one, the form fills it.</summary>
     public static Node Picture(string name, string? sprite = null) =>
         new Node(name).Sized(160).With(new Image { Sprite = sprite == null ? null : Atlas.Find(sprite), Fit = Fit.Contain });

@@ -10,6 +10,9 @@ public abstract class VuiForm : PimVuiFormBase
     /// <summary>True while another screen of its group lies above it.</summary>
     public bool isCover { get; private set; }
 
+    /// <summary>Whether a running deal stands still while this screen is open.</summary>
+    protected virtual bool PausesDeal => false;
+
     public static void SetMainFont(string? font) => m_MainFont = font ?? m_MainFont;
 
     public static IEnumerator OpenWait(float seconds, Action? action) => After(seconds, action);
@@ -37,6 +40,7 @@ public abstract class VuiForm : PimVuiFormBase
     {
         base.OnOpen(userData);
         PimNotification.AddNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
+        if (PausesDeal) Push(RuxConstant.Notification.Game_Pause, true);
         if (mFormClipAnimation is null) OnOpenAnimEnd();
         else mFormClipAnimation.PlayOpenAni(OnOpenAnimEnd);
     }
@@ -54,6 +58,7 @@ public abstract class VuiForm : PimVuiFormBase
         PimNotification.RemoveNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
         RuxResourceLoaderService.Instance.Upwards(Name);
         base.OnClose(isShutdown, userData);
+        if (PausesDeal) Push(RuxConstant.Notification.Game_Pause, false);
     }
 
     protected override void OnCover()
@@ -68,5 +73,9 @@ public abstract class VuiForm : PimVuiFormBase
         isCover = false;
     }
 
-    void Announce(string news) => PimNotification.Push(this, RuxConstant.Notification.EventId, news, this);
+    protected virtual void OnClick_Close() => Close(true);
+
+    protected void Push(string news, object? payload = null) => PimNotification.Push(this, RuxConstant.Notification.EventId, news, payload);
+
+    void Announce(string news) => Push(news, this);
 }
