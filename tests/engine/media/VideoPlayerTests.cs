@@ -29,40 +29,26 @@ public sealed class CountingVideo : IDisposable
     public void Dispose() => folder.Dispose();
 }
 
-public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
+public sealed class VideoPlayerTests(CountingVideo video) : StageTest, IClassFixture<CountingVideo>
 {
-    readonly CountingVideo video;
     readonly List<string> events = [];
-
-    public VideoPlayerTests(CountingVideo video)
-    {
-        this.video = video;
-        Statics.Reset();
-        Stage.SetSurfaceSize(540, 960);
-    }
-
-    public void Dispose()
-    {
-        Stage.Quit();
-        Statics.Reset();
-    }
 
     [Fact]
     public void Without_a_window_it_keeps_time_with_no_decoder_and_a_snapshot_shows_the_exact_frame()
     {
         var player = AddPlayer(video.File);
-        Run(seconds: 5);
+        Pass(seconds: 5);
         Assert.Equal(["prepared"], events);
         Assert.Equal(0, FrameInSnapshot());
 
         player.IsLooping = true;
         player.Play();
-        Run(seconds: 100.65);
+        Pass(seconds: 100.65);
         Assert.Equal(100, events.Count(name => name == "ended"));
         Assert.Equal(6, FrameInSnapshot());
 
         player.IsLooping = false;
-        Run(seconds: 3);
+        Pass(seconds: 3);
         Assert.Equal(101, events.Count(name => name == "ended"));
         Assert.False(player.IsPlaying);
         Assert.Equal(9, FrameInSnapshot());
@@ -74,7 +60,7 @@ public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
         VideoPlayer.Streams = true;
         var player = AddPlayer(video.File);
         TickUntil("the first frame", () => player.IsPrepared);
-        Run(seconds: 2);
+        Pass(seconds: 2);
         Assert.Equal(0, FrameShownBy(player));
 
         player.IsLooping = true;
@@ -89,6 +75,7 @@ public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
         TickUntil("the new size", () => PixelsOf(player).Info.Size == new SKSizeI(200, 300));
         TickUntil("the same frame at the new size", () => FrameShownBy(player) == 5);
         Assert.Equal(["prepared", "ended", "ended", "ended"], events);
+        player.Stop();
     }
 
     [Fact]
@@ -98,7 +85,7 @@ public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
         var players = Enumerable.Range(0, 7).Select(_ => AddPlayer(video.File)).ToList();
         TickUntil("seven first frames", () => players.All(player => player.IsPrepared));
         players.ForEach(player => player.Play());
-        Run(seconds: 0.45);
+        Pass(seconds: 0.45);
         TickUntil("seven moving pictures", () => players.All(player => FrameShownBy(player) == 4));
         Assert.Equal(7, Decoders());
 
@@ -130,7 +117,7 @@ public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
 
         var player = AddPlayer(file);
         TickUntil("the failure", () => events.Count > 0);
-        Run(seconds: 2);
+        Pass(seconds: 2);
 
         Assert.Equal(["failed"], events);
         Assert.False(player.IsPrepared);
@@ -139,17 +126,12 @@ public sealed class VideoPlayerTests : IClassFixture<CountingVideo>, IDisposable
     VideoPlayer AddPlayer(string file)
     {
         var player = new VideoPlayer { Url = file };
-        new Node("Video").Sized(640, 960).With(new Image()).With(player).SetParent(Stage.Interface);
+        Show(new Node("Video").Sized(640, 960).With(new Image()).With(player));
         player.Prepared += _ => events.Add("prepared");
         player.Ended += _ => events.Add("ended");
         player.Failed += (_, _) => events.Add("failed");
         player.Prepare();
         return player;
-    }
-
-    static void Run(double seconds)
-    {
-        for (var i = 0; i < Math.Round(seconds * 20); i++) Stage.Tick(0.05);
     }
 
     static void TickUntil(string what, Func<bool> isThere) => Patience.Until(what, () =>

@@ -67,7 +67,7 @@ public sealed class GameProcess : IDisposable
         ["DISPLAY"] = display?.Name,
         ["WAYLAND_DISPLAY"] = null,
         ["LC_ALL"] = "C",
-        ["SDL_AUDIO_DRIVER"] = "dummy",
+        ["XDG_RUNTIME_DIR"] = home,
         ["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..")),
     };
 }
