@@ -9,10 +9,15 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(string home, VirtualDisplay? display, string? program = null, params string[] arguments)
+    public GameProcess(string home, VirtualDisplay? display, string? program = null)
     {
         DataFolder = Path.Combine(home, "data", "postcard-solitaire");
-        var start = new ProcessStartInfo(program ?? PublishedProgram, arguments) { RedirectStandardError = true, WorkingDirectory = home };
+        // A shell's background job ignores SIGINT, and would hand that down to the game.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program ?? PublishedProgram])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = home,
+        };
         foreach (var (name, value) in VariablesFor(home, display)) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
