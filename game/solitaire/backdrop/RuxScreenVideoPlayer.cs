@@ -64,7 +64,8 @@ public sealed class RuxScreenVideoPlayer() : BackdropVideo(-9)
 /// <summary>The photo's short clip, which loops during play.</summary>
 public sealed class RuxScreenDisplayVideoPlayer() : BackdropVideo(-8)
 {
-    protected override void Load() => LoadVideo(RuxResourceLoaderService.Instance.GetFullPath(Photo.ResPath, Photo.DisplayPic), Video.Play);
+    protected override void Load() =>
+        LoadVideo(RuxResourceLoaderService.Instance.GetFullPath(Photo.ResPath, Photo.DisplayPic), Video.Play);
 
     protected override void OnReveal() => HideSelf();
 }

@@ -79,7 +79,8 @@ public sealed class RuxChangeSlideScreenPhoto : PhotoWipe
         var game = RuxGameService.Instance.GameData;
         var collected = RuxGameService.Instance.GetGameLogic()?.GetChangeLevelCompleteCardsCount() ?? 1;
         if (game.GameType == RuxGameType.Newbie) ShowBasePhoto(Outgoing, collected - 1);
-        else if (game.GameType == RuxGameType.Change && MakeoverPhoto(game.PhotoId, collected - 1) is { } photo) ShowStill(Outgoing, photo);
+        else if (game.GameType == RuxGameType.Change && MakeoverPhoto(game.PhotoId, collected - 1) is { } photo)
+            ShowStill(Outgoing, photo);
 
         var end = new Vector2(0, collected % 2 == 0 ? Travel : -Travel);
         foreach (var decoration in Window.Children) decoration.LocalPosition = -end / 2;

@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-public enum BoardSound { AutoComplete = 8, Victory = 9, Magic = 10, Shuffle = 11, Undo = 12, Deal = 13, Salute = 14, CardMove = 15, Refuse = 16, Flip = 17 }
+public enum BoardSound { AutoComplete = 8, Victory, Magic, Shuffle, Undo, Deal, Salute, CardMove, Refuse, Flip }
 
 /// <summary>Plays the board's sounds by their rows in the sound table.</summary>
 public static class BoardSounds

@@ -75,12 +75,14 @@ static class BoardLayouts
     /// <summary>A ring of light that swells from the card, and a spray of little suit signs.</summary>
     static Node Salute(string suit, params Color[] colors)
     {
-        var ring = new Clip("Show").Alpha("Ring", (0, 1), (0.4f, 0, Ease.InQuad)).Scale("Ring", (0, 1), (0.4f, 1.22f, Ease.OutCubic));
+        var ring =
+            new Clip("Show").Alpha("Ring", (0, 1), (0.4f, 0, Ease.InQuad)).Scale("Ring", (0, 1), (0.4f, 1.22f, Ease.OutCubic));
         return new Node(suit).Hidden().With(new Rig { Animations = [ring] }).Holding(
             Picture("Ring", "Game_Card/card_highlight", SaluteOrder),
             Sparks("Signs", new Particles
             {
-                PlayOnEnable = false, Burst = 9, Sprite = Atlas.Find($"Game_Board/spark_{suit.ToLowerInvariant()}"), Colors = colors,
+                PlayOnEnable = false, Burst = 9, Colors = colors,
+                Sprite = Atlas.Find($"Game_Board/spark_{suit.ToLowerInvariant()}"),
                 Spread = new(110, 170), Speed = (380, 640), Drag = 3.5f, Gravity = 420, Life = (0.55f, 0.8f), Size = (34, 58),
                 Order = SaluteOrder + 1,
             }),
@@ -94,5 +96,6 @@ static class BoardLayouts
     [Layout("CardItemsDeck")]
     static Node Deck() => new Node().With(new Collider { Size = CardSize, Order = TopOrder }).Holding(
         Fine("Bg").At(0, -0.76f).Sized(76, 46).With(new Box { Color = Ink, Radius = 23, Order = TopOrder - 1 }),
-        Fine("Num").At(0, -0.76f).Sized(76, 46).With(new Label { FontSize = 32, Weight = FontWeight.Bold, Wraps = false, Order = TopOrder }));
+        Fine("Num").At(0, -0.76f).Sized(76, 46)
+            .With(new Label { FontSize = 32, Weight = FontWeight.Bold, Wraps = false, Order = TopOrder }));
 }

@@ -49,14 +49,16 @@ public static class EntityExtension
             OwnerId = ownerId, LogicId = logicId, CardType = RuxCardType.Normal, Pos = position, AttachRootId = attachRootId,
         });
 
-    public static int ShowCardStackArea(this EntityManager entities, int ownerId, int cardId, int suit, int rank, Vector2 position) =>
+    public static int ShowCardStackArea(
+        this EntityManager entities, int ownerId, int cardId, int suit, int rank, Vector2 position) =>
         entities.ShowRoot(20001, RuxCardType.StackArea, ownerId, CardItemData.Create(cardId, rank, suit, false), position);
 
     public static int ShowCardStackArea_Open(
         this EntityManager entities, int ownerId, int cardId, int suit, int rank, Vector2 position) =>
         entities.ShowRoot(20002, RuxCardType.StackArea_Open, ownerId, CardItemData.Create(cardId, rank, suit, false), position);
 
-    public static int ShowCardPlaceArea(this EntityManager entities, int ownerId, int cardId, int suit, int rank, Vector2 position) =>
+    public static int ShowCardPlaceArea(
+        this EntityManager entities, int ownerId, int cardId, int suit, int rank, Vector2 position) =>
         entities.ShowRoot(20003, RuxCardType.Foundation, ownerId, CardItemData.Create(cardId, rank, suit, false), position);
 
     public static int ShowCardDisplayArea(
@@ -73,9 +75,11 @@ public static class EntityExtension
         entities.OnBoard<RuxFingerHint>(new RuxSubNodeData(20007) { OwnerId = ownerId, Position = position });
 
     public static int ShowFingerMoveHint(this EntityManager entities, int ownerId, int cardId, Vector2 targetPos) =>
-        entities.OnBoard<RuxFingerMoveHint>(new RuxMoveHintData(20008) { OwnerId = ownerId, CardId = cardId, TargetPos = targetPos });
+        entities.OnBoard<RuxFingerMoveHint>(
+            new RuxMoveHintData(20008) { OwnerId = ownerId, CardId = cardId, TargetPos = targetPos });
 
-    public static int ShowMagicWand(this EntityManager entities, int ownerId, Vector2 fromPos, Vector2 toPos, int cardId, int toId) =>
+    public static int ShowMagicWand(
+        this EntityManager entities, int ownerId, Vector2 fromPos, Vector2 toPos, int cardId, int toId) =>
         entities.OnBoard<RuxMagicWand>(new RuxMagicWandData(50000)
         {
             OwnerId = ownerId, CardId = cardId, ToId = toId, FormPos = fromPos, ToPos = toPos,
@@ -96,12 +100,15 @@ public static class EntityExtension
     public static int ShowChangeSlideScreenPhoto(this EntityManager entities, int ownerId) =>
         entities.OnBackdrop<RuxChangeSlideScreenPhoto>(40003, null, ownerId);
 
-    static int OnBoard<TLogic>(this EntityManager entities, EntityData data) => entities.ShowEntity(typeof(TLogic), BoardGroup, 0, data);
+    static int OnBoard<TLogic>(this EntityManager entities, EntityData data) =>
+        entities.ShowEntity(typeof(TLogic), BoardGroup, 0, data);
 
     static int OnBackdrop<TLogic>(this EntityManager entities, int typeId, RuxPhotoDataTable? photo, int ownerId) =>
-        entities.ShowEntity(typeof(TLogic), BackdropGroup, 0, new RuxScreenVideoPlayerData(typeId) { PhotoData = photo, OwnerId = ownerId });
+        entities.ShowEntity(
+            typeof(TLogic), BackdropGroup, 0, new RuxScreenVideoPlayerData(typeId) { PhotoData = photo, OwnerId = ownerId });
 
-    static int ShowRoot(this EntityManager entities, int typeId, RuxCardType type, int ownerId, CardItemData pile, Vector2 position) =>
+    static int ShowRoot(
+        this EntityManager entities, int typeId, RuxCardType type, int ownerId, CardItemData pile, Vector2 position) =>
         entities.OnBoard<RuxCardItem>(new RuxCardItemData(typeId, pile)
         {
             OwnerId = ownerId, LogicId = ownerId, CardType = type, Pos = position, AttachRootId = RuxConstant.Game.NULL_CARD,

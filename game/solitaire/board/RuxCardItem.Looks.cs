@@ -96,10 +96,11 @@ public sealed partial class RuxCardItem
 
     public void ResetShake() => shake?.Kill();
 
-    /// <summary>A card that lies squarely under two others is not drawn: a whole pile's shadows would add up to a black rim.</summary>
+    /// <summary>A card squarely under two others is not drawn: a pile's shadows would add up to a black rim.</summary>
     protected override void OnLateFrame()
     {
-        if (CardImage != null) CardImage.Buried = Above is { Above: { } second } first && first.Covers(this) && second.Covers(this);
+        if (CardImage != null)
+            CardImage.Buried = Above is { Above: { } second } first && first.Covers(this) && second.Covers(this);
     }
 
     bool Covers(RuxCardItem card) => Place == card.Place && Node is { Turn: 0, Rotation: 0, Scale.X: >= 1 } && !LockSortingOrder;

@@ -33,7 +33,8 @@ public sealed class RuxCardItemImage : Component
         Show(suitMain, dressTag ? RuxGameUtility.GetChangeSuitMainImage() : RuxGameUtility.GetThemeSuitMainImage(suit, rank));
         Show(back, dressTag ? "ui_Game_S6_box_4" : "ui_Game_S6_box_5");
 
-        static void Show(BoardSprite slot, string name) => slot.Sprite = Atlas.Find($"{RuxGameUtility.CardAtlas}/{name}") ?? slot.Sprite;
+        static void Show(BoardSprite slot, string name) =>
+            slot.Sprite = Atlas.Find($"{RuxGameUtility.CardAtlas}/{name}") ?? slot.Sprite;
     }
 
     /// <summary>Shows or hides the face with its signs.</summary>

@@ -8,9 +8,11 @@ public static class RuxGameUtility
     static readonly string[] Suits = ["Spades", "Hearts", "Clubs", "Diamonds"];
     static readonly string[] Courts = ["Jack", "Queen", "King"];
 
-    public static string GetThemeNumImage(int suit, int rank) => $"ui_Card-{(CardIds.IsRedSuit(suit) ? "Red" : "Black")}-Num-{rank:D2}-s6";
+    public static string GetThemeNumImage(int suit, int rank) =>
+        $"ui_Card-{(CardIds.IsRedSuit(suit) ? "Red" : "Black")}-Num-{rank:D2}-s6";
 
-    public static string GetThemeSuitIconImage(int suit) => Suits.ElementAtOrDefault(suit) is { } name ? $"ui_Card-Color-{name}-s6" : "";
+    public static string GetThemeSuitIconImage(int suit) =>
+        Suits.ElementAtOrDefault(suit) is { } name ? $"ui_Card-Color-{name}-s6" : "";
 
     public static string GetThemeSuitMainImage(int suit, int rank) => rank <= 10
         ? GetThemeSuitIconImage(suit)

@@ -7,7 +7,8 @@ public sealed class MoveCardCommand
     public override void Execute() =>
         Target.MoveCard(Values.Id, Values.DestId, Values.Animation, Values.MoveAllChild, Values.Vibrate, Values.SoundId);
 
-    public override void UnExecute() => Target.MoveCard(Values.Id, Values.ParentId, Values.Animation, Values.MoveAllChild, false, 0);
+    public override void UnExecute() =>
+        Target.MoveCard(Values.Id, Values.ParentId, Values.Animation, Values.MoveAllChild, false, 0);
 }
 
 /// <summary>Shifts a whole foundation on the table.</summary>

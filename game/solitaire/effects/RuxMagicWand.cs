@@ -38,7 +38,7 @@ public sealed class RuxFingerHint : OneShotEffect<RuxSubNodeData>
     protected override Vector2 Spot => mData.Position;
 }
 
-/// <summary>The wand that strikes a card, from the side nearer the middle of the board, and then lets the table move it.</summary>
+/// <summary>The wand that strikes a card, from the side nearer the board's middle, before the table moves it.</summary>
 public sealed class RuxMagicWand : OneShotEffect<RuxMagicWandData>
 {
     protected override Vector2 Spot => mData.ToPos;

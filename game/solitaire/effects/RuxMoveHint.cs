@@ -26,7 +26,8 @@ public abstract class GhostRunHint : BoardEntity
         mAttachedCount = run.Count;
         foreach (var card in run)
         {
-            var id = Entities.ShowCardItem(Id, mData.OwnerId, card.CardId, card.Suit, card.Rank, card.isOppened, Vector2.Zero, -1);
+            var id =
+                Entities.ShowCardItem(Id, mData.OwnerId, card.CardId, card.Suit, card.Rank, card.isOppened, Vector2.Zero, -1);
             mHintCardIds.Add(id);
         }
     }

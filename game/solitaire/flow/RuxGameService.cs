@@ -15,7 +15,8 @@ public sealed class RuxGameService : PimInstance<RuxGameService>
     /// <summary>Starts a game. While one is running, the new deal replaces it on the same table.</summary>
     public void Init(RuxGameType gameType, int levelId, int photoId, bool backTrack = false, bool gm = false)
     {
-        GameData = new RuxGameData { GameType = gameType, LevelId = levelId, PhotoId = photoId, BackTrack = backTrack, GMAutoPlay = gm };
+        GameData =
+            new RuxGameData { GameType = gameType, LevelId = levelId, PhotoId = photoId, BackTrack = backTrack, GMAutoPlay = gm };
         InitGameFsm(new RuxGameStateLoad());
     }
 
@@ -28,8 +29,8 @@ public sealed class RuxGameService : PimInstance<RuxGameService>
     {
         PimGameEntryBase.Fsm.Destroy<RuxGameService>();
         var machine = PimGameEntryBase.Fsm.Create(
-            this, start, new RuxGameStateShowMap(), new RuxGameStateChangeStage(), new RuxGameStateTeach(), new RuxGameStateGame(),
-            new RuxGameStateSuccess(), new RuxGameStateBackMainLevel());
+            this, start, new RuxGameStateShowMap(), new RuxGameStateChangeStage(), new RuxGameStateTeach(),
+            new RuxGameStateGame(), new RuxGameStateSuccess(), new RuxGameStateBackMainLevel());
         machine.Start(start.GetType());
     }
 

@@ -141,7 +141,8 @@ public sealed class RuxGameStateGame : RuxGameState
     static void GiveUp()
     {
         var game = RuxGameService.Instance;
-        RuxAnalyticsService.Instance.SendLevelEndEvent(game.GameData.GameType, (int)(game.GetGameLogic()?.Data.UseTime ?? 0), false);
+        RuxAnalyticsService.Instance.SendLevelEndEvent(
+            game.GameData.GameType, (int)(game.GetGameLogic()?.Data.UseTime ?? 0), false);
         game.QuitGame();
     }
 }

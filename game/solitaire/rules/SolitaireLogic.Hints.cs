@@ -45,8 +45,8 @@ public sealed partial class SolitaireLogic
 
     /// <summary>Per column, the face-up card whose leaving would turn up a face-down one.</summary>
     IEnumerable<ICardView> TurnCandidates() =>
-        Columns.Select(root => CardsOn(root).Where(card => !card.isOppened).Select(Above).FirstOrDefault(card => card is { isOppened: true }))
-            .OfType<ICardView>();
+        Columns.SelectMany(root =>
+            CardsOn(root).Where(card => !card.isOppened).Select(Above).OfType<ICardView>().Where(card => card.isOppened).Take(1));
 
     IEnumerable<ContractCommand?> CheckTurnCard() =>
         TurnCandidates().Select(card => Hint(card, (IsCovered(card) ? null : FoundationFor(card)) ?? ColumnFor(card)));
@@ -154,7 +154,7 @@ public sealed partial class SolitaireLogic
         return [.. useful.Select(place => place.id)];
     }
 
-    /// <summary>The card that the foundations need most, wherever it lies: an ace, or the next of the lowest foundation.</summary>
+    /// <summary>The card that the foundations need most, wherever it lies: an ace, or the next of the lowest.</summary>
     public ContractCommand? GetMagicCard()
     {
         var cards = Columns.Append(Root(DECK_PIVOT)).Append(Root(DECK_PIVOT_OPEN)).SelectMany(CardsOn).ToList();
@@ -167,5 +167,6 @@ public sealed partial class SolitaireLogic
         return new(ContractCommand.State.FlyAndTurnCard, next.CardId, lowest.CardId);
     }
 
-    static ContractCommand GetAceCommand(ICardView ace, int rootId) => new(ContractCommand.State.FlyAndTurnCard, ace.CardId, rootId);
+    static ContractCommand GetAceCommand(ICardView ace, int rootId) =>
+        new(ContractCommand.State.FlyAndTurnCard, ace.CardId, rootId);
 }

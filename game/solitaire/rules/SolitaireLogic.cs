@@ -67,7 +67,8 @@ public sealed partial class SolitaireLogic : IPooled
         if (cardFrom.rootCard == cardTo.rootCard || (cardFrom.IsJoker && IsCovered(cardFrom))) return false;
         return (cardTo.isRoot ? cardTo : cardTo.rootCard) switch
         {
-            { isFoundation: true } => CanPutCardToPlaceArea(cardFrom, cardTo) || CanPutCardToPlaceAreaCards(cardFrom, cardTo, false),
+            { isFoundation: true } =>
+                CanPutCardToPlaceArea(cardFrom, cardTo) || CanPutCardToPlaceAreaCards(cardFrom, cardTo, false),
             { isTableu: true } =>
                 CanPutSOLCardToCommunityBase(cardFrom, cardTo) || CanPutSOLCardToCommunitySOLCards(cardFrom, cardTo),
             _ => false,

@@ -103,7 +103,8 @@ public sealed partial class RuxGameLogic
         }
         var score = next.rootCard!.isTableu ? Score_Tableu_MoveToFoundation : Score_Deck_MoveToFoundation;
         var foundation = GetAutoCollectFoundation(next.Suit)!;
-        Excutor.Execute(CreateMoveCardCommand(next.CardId, foundation.CardId, next.PreId, moveAll: false, animate: true, score), true);
+        Excutor.Execute(
+            CreateMoveCardCommand(next.CardId, foundation.CardId, next.PreId, moveAll: false, animate: true, score), true);
         AddMoves();
         next.OpenCardAnim(true, 0);
         After(AutoCompletePause, CompleteNextCard);

@@ -16,7 +16,8 @@ public sealed partial class RuxGameLogic : ICreateBaseCommands, IManagerBaseComm
             model = GetCommandsPair(model, GetTurnCardSolitCommand(parent, false));
             view = GetCommandsPair(view, GetTurnCardCommand(parent, false));
         }
-        return WithScore(GetCommandsPair(model, view), ScoreOf((RuxCardType)record.FromCardType, (RuxCardType)record.ToCardType, turnsParent));
+        var score = ScoreOf((RuxCardType)record.FromCardType, (RuxCardType)record.ToCardType, turnsParent);
+        return WithScore(GetCommandsPair(model, view), score);
     }
 
     static int ScoreOf(RuxCardType from, RuxCardType to, bool turnsParent)

@@ -26,7 +26,8 @@ public sealed partial class RuxGameLogic
         AllowHint = AllowAutoCollect = GameType != RuxGameType.Challenge;
         Data.Score = 0;
         Data.MutipleStage = GameType == RuxGameType.ShowTime;
-        if (Data.MutipleStage) Data.MaxStage = RuxShowtimeService.Instance.GetShowInfoMain(Data.GameData.PhotoId)!.PhotoList.Length;
+        if (Data.MutipleStage)
+            Data.MaxStage = RuxShowtimeService.Instance.GetShowInfoMain(Data.GameData.PhotoId)!.PhotoList.Length;
         ShowSingleStageGame();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class RuxGameLogic
     public void InitHintTimer()
     {
         mHintTimer?.Kill();
-        if (AllowHint && PimGameEntryBase.Setting.GetBool(RuxConstant.Setting.Hint, true)) mHintTimer = After(HintTimer, OnAutoHint);
+        if (AllowHint && PimGameEntryBase.Setting.GetBool(RuxConstant.Setting.Hint, true))
+            mHintTimer = After(HintTimer, OnAutoHint);
     }
 
     public void OnAutoHint()

@@ -30,7 +30,8 @@ public sealed partial class RuxGameLogic
     {
         if (!CanTake(card)) return;
         if (FindCardItem(Solitaire.GetBetterPlace(card.CardId)) is { } target) PlayMove(card, target);
-        else if (card.CardInFoundationStack() && GetEmepyFoundation(card.rootCard!) is not 0 and var empty) ShiftFoundation(card, empty);
+        else if (card.CardInFoundationStack() && GetEmepyFoundation(card.rootCard!) is not 0 and var empty)
+            ShiftFoundation(card, empty);
         else Excutor.Execute(GetShakeCardCommand(card.CardId), false);
         CheckOutcome();
     }
@@ -43,7 +44,8 @@ public sealed partial class RuxGameLogic
         var to = target.rootCard ?? target;
         var parentIsOpen = FindCardItem(card.PreId)!.isOppened;
         var moveAll = from.CardId != DECK_PIVOT_OPEN;
-        Excutor.ExecuteMoveCard(card.CardId, target.CardId, card.PreId, (int)from.CardType, (int)to.CardType, parentIsOpen, moveAll, true);
+        Excutor.ExecuteMoveCard(
+            card.CardId, target.CardId, card.PreId, (int)from.CardType, (int)to.CardType, parentIsOpen, moveAll, true);
         AfterPlayerMove();
     }
 
@@ -61,7 +63,8 @@ public sealed partial class RuxGameLogic
     int GetEmepyFoundation(RuxCardItem foundation)
     {
         var start = FoundationContainer.IndexOf(foundation) + 1;
-        return FoundationContainer.Skip(start).Concat(FoundationContainer).FirstOrDefault(root => !root.hasChildCard)?.CardId ?? 0;
+        var inTurn = FoundationContainer.Skip(start).Concat(FoundationContainer);
+        return inTurn.FirstOrDefault(root => !root.hasChildCard)?.CardId ?? 0;
     }
 
     void CheckOutcome()
@@ -146,7 +149,8 @@ public sealed partial class RuxGameLogic
     }
 
     void FlyBack(int id, int parentId) =>
-        Excutor.Execute(GetMoveCardCommand(id, parentId, parentId, moveAll: true, animate: true, vibrate: false, soundId: 7), false);
+        Excutor.Execute(
+            GetMoveCardCommand(id, parentId, parentId, moveAll: true, animate: true, vibrate: false, soundId: 7), false);
 
     public bool CheckCanAdd(int id, int targetId)
     {

@@ -48,7 +48,8 @@ public sealed partial class RuxGameLogic
         After(GatherTime, shuffleSparkles.Play);
         Tween.Value(0, ShuffleTime, ShuffleTime, seconds =>
         {
-            foreach (var (index, card) in cards.Index()) card.Place = ShufflePosition(starts[index], cards.Count - 1 - index, seconds);
+            foreach (var (index, card) in cards.Index())
+                card.Place = ShufflePosition(starts[index], cards.Count - 1 - index, seconds);
         }).Eased(Ease.Linear).For(this);
         After(ShuffleTime, () =>
         {

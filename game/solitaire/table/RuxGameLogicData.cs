@@ -81,7 +81,8 @@ public sealed class RuxGameLogicData : EntityData
     void ChooseSpecialCards(int[] ids)
     {
         var wanted = GameData.GameType switch { RuxGameType.Change => 3, RuxGameType.Newbie => 2, _ => 0 };
-        var faceDown = Enumerable.Range(0, Columns).SelectMany(column => ids.Skip(column * (column + 1) / 2).Take(column)).ToList();
+        var faceDown =
+            Enumerable.Range(0, Columns).SelectMany(column => ids.Skip(column * (column + 1) / 2).Take(column)).ToList();
         while (TriggerChangeCardIds.Count < wanted)
         {
             var card = faceDown[PimMath.RandomRange(0, faceDown.Count)];
@@ -100,7 +101,8 @@ public sealed class RuxGameLogicData : EntityData
     {
         var half = Stage.Size / 2;
         var bottomLeft = new Vector2(SideViewWidth - half.X, BottomViewHeight - half.Y) / Stage.UnitsPerBoardUnit;
-        var topRight = new Vector2(half.X - SideViewWidth, half.Y - TopViewHeight - Utils.GetBangsHeight()) / Stage.UnitsPerBoardUnit;
+        var topRight =
+            new Vector2(half.X - SideViewWidth, half.Y - TopViewHeight - Utils.GetBangsHeight()) / Stage.UnitsPerBoardUnit;
         ViewRect = topRight - bottomLeft;
         CenterPos = (topRight + bottomLeft) / 2;
     }

@@ -1,7 +1,8 @@
 namespace Postcard.Content;
 
 /// <summary>A level's cards in dealing order, with a winning list of moves for each draw mode.</summary>
-public sealed record Deal(int Id, RuxGameType Type, int[] Cards, int Time, int Difficulty, List<Move> DrawOne, List<Move> DrawThree)
+public sealed record Deal(
+    int Id, RuxGameType Type, int[] Cards, int Time, int Difficulty, List<Move> DrawOne, List<Move> DrawThree)
 {
     public List<Move> Solution(bool drawThree) => drawThree ? DrawThree : DrawOne;
 }

@@ -7,7 +7,7 @@ public static class HintFollower
 {
     const int MostMoves = 220;
 
-    /// <summary>True when hints win in both draw modes, with and without auto-collect, whether cards are tapped or dragged.</summary>
+    /// <summary>Whether hints win in both draw modes, with and without auto-collect, by taps and by drags.</summary>
     public static bool AlwaysWins(IReadOnlyList<int> deal)
     {
         bool[] either = [true, false];

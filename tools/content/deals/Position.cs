@@ -83,7 +83,7 @@ public sealed class Position
         AddMovesToColumns(WasteTop, moves);
     }
 
-    /// <summary>The tableau moves that achieve something: they collect, uncover, clear a column or free a card to collect.</summary>
+    /// <summary>The tableau moves that collect, uncover, clear a column or free a card to collect.</summary>
     public void AddTableauMoves(List<Move> moves)
     {
         for (var column = 0; column < Columns; column++)
