@@ -39,7 +39,7 @@ public partial class PimResourceLoaderComponentBase
         if (load.Result == null) return (false, null);
         var entry = takers.Length > 0 ? Keep(load.Url, load.Result) : null;
         // A video is played from its file, so its bytes need not stay either.
-        if (entry == null || load.Kind == ResType.Video) MediaCourier.StoreOf(load.Kind).Free(load.Url);
+        if (entry == null || load.Kind == ResType.Video) MediaCourier.StoreOf(load.Kind).Free(load.Url, load.Result);
         if (entry != null) Array.ForEach(takers, call => Fill(call, entry));
         return (entry != null || takers.Length == 0, entry);
     }

@@ -69,6 +69,8 @@ public partial class PimResourceLoaderComponentBase
             ResType.Video => MediaCourier.LoadVideo(request.FilePath),
             _ => MediaCourier.LoadSprite(request.FilePath),
         };
+        // What is in memory is on show: it must neither stand in for a missing file nor be freed with this load's result.
+        load.UseMemoryCache = !MediaCourier.MemoryCacheContains(request.FilePath, request.ResType);
         load.Reached += stage => OnLoadStage(request, load, stage);
         load.Start();
     }

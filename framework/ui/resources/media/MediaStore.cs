@@ -45,7 +45,12 @@ sealed class MediaStore(MediaCourier.Settings settings, string folderName)
 
     public void Free(string url)
     {
-        if (!Memory.Remove(url, out var result)) return;
+        if (Memory.TryGetValue(url, out var result)) Free(url, result);
+    }
+
+    public void Free(string url, object result)
+    {
+        if (Memory.GetValueOrDefault(url) == result) Memory.Remove(url);
         if (result is byte[] video) Array.Clear(video);
         else if (result is Sprite picture) picture.Texture.Dispose();
         else (result as IDisposable)?.Dispose();
