@@ -28,7 +28,7 @@ public partial class PlatformComponentBase
     public virtual void OnResourceAction(int resourceType, string currency, float amount, string itemType, string itemId) =>
         Platform.OnResourceAction(resourceType, currency, amount, itemType, itemId);
 
-    public void RecordCustomException(string name, string reason, string stackTrace)
+    public virtual void RecordCustomException(string name, string reason, string stackTrace)
     {
         PimDebug.LogEST(stackTrace, "{0}-{1}", name, reason);
         LogNormal(stackTrace);

@@ -9,9 +9,9 @@ sealed class RecordingPlatform : PlatformComponentBase
 
     public override bool IsDebug() => false;
 
-    public override void RecordCustomException(string name, string reason, string stackTraceString)
+    public override void RecordCustomException(string name, string reason, string stackTrace)
     {
-        PimDebug.LogEST(stackTraceString, "{0}-{1}", name, reason);
+        PimDebug.LogEST(stackTrace, "{0}-{1}", name, reason);
         Reports.Add((name, reason));
     }
 }
