@@ -11,7 +11,7 @@ public static class AdViewLayouts
             Kit.Area("Node",
                 Kit.Text("Text", "Host.Ad.Title", TypeSize.Title).Bold().OnPicture().Sized(940, 110).At(0, 740),
                 Kit.Card("Postcard").Raised(Shadows.Panel).Sized(800, 1080).At(0, 70).Holding(
-                    Kit.Photo("Picture", "Boot/title").Fill(30, 30, 30, 170).With<Image>(image => image.Focus = new(0.5f, 0.1f)),
+                    Kit.Photo("Picture", "Boot/title").Fill(30, 30, 30, 170).With<Image>(image => image.Focus = new(0.5f, 0.5f)),
                     Kit.Text("Caption", "Host.Ad.Text").AlongBottom(130, 20, 50)),
                 Kit.MainButton("CloseButton", "Host.Ad.Continue").At(0, -650)));
 
