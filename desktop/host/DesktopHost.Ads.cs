@@ -65,8 +65,8 @@ public sealed partial class DesktopHost
 
     void ShowBanner(PimAdData ad)
     {
-        if (!banners.ContainsKey(ad.mType))
-            banners[ad.mType] = overlay.Open(ad.mType == AdsType.AT_Banner_Top ? AdViewLayouts.TopBanner() : AdViewLayouts.BottomBanner());
+        Func<Node> layout = ad.mType == AdsType.AT_Banner_Top ? AdViewLayouts.TopBanner : AdViewLayouts.BottomBanner;
+        if (!banners.ContainsKey(ad.mType)) banners[ad.mType] = overlay.Open(layout());
         AnswerAd(ad, CallBackStatus.CALL_SUCCESS);
     }
 

@@ -5,7 +5,9 @@ public sealed partial class DesktopHost
 {
     Node? privacyQuestion;
 
-    /// <summary>Either answer lets the game start. Given before the host starts, it saves the question from being asked.</summary>
+    /// <summary>
+    /// Either answer lets the game start. Given before the host starts, it saves the question from being asked.
+    /// </summary>
     public void AnswerPrivacy(bool allowStatistics)
     {
         Stored.Consent = allowStatistics;

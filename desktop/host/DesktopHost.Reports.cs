@@ -21,7 +21,8 @@ public sealed partial class DesktopHost
         Record("resource", currency, $"{resourceType}\t{amount}\t{itemType}\t{itemId}");
 
     public void LogException(string message, IReadOnlyList<HostStackFrame> frames) =>
-        Crashes.Append(message + string.Concat(frames.Select(frame => $"\n\t{frame.Class}.{frame.Method} {frame.File}:{frame.Line}")));
+        Crashes.Append(
+            message + string.Concat(frames.Select(frame => $"\n\t{frame.Class}.{frame.Method} {frame.File}:{frame.Line}")));
 
     void Record(string kind, string name, string details)
     {

@@ -5,7 +5,9 @@ using Receivers = Postcard.Framework.PlatformComponentBase;
 
 namespace Postcard.Desktop;
 
-/// <summary>Stands in for the phone's host application. Its shop and advertisements are simulated, and it sends nothing anywhere.</summary>
+/// <summary>
+/// Stands in for the phone's host application. Its shop and advertisements are simulated, and it sends nothing anywhere.
+/// </summary>
 public sealed partial class DesktopHost(DesktopServices? services = null) : IHostApplication
 {
     public const string MailAccountVariable = "POSTCARD_MAIL_ACCOUNT";
@@ -17,7 +19,9 @@ public sealed partial class DesktopHost(DesktopServices? services = null) : IHos
 
     public HostFaults Faults { get; set; }
 
-    /// <summary>The topmost dialog or advertisement on screen: "Privacy", "Notice", "Purchase", "Ad", a banner, or none.</summary>
+    /// <summary>
+    /// The topmost dialog or advertisement on screen: "Privacy", "Notice", "Purchase", "Ad", a banner, or none.
+    /// </summary>
     public Node? TopView => overlay.Top;
 
     HostState Stored => field ??= HostState.Load();

@@ -107,7 +107,10 @@ sealed class HostGames(HostState state, Action<string, object> send)
         scores = Number(request, "maxResults_int") > 0 && PlayerScore(request) is { } own ? [own] : [],
     };
 
-    PimLeaderboardScore? PlayerScore(JsonObject request) => Best(Board(request), $"{request["timeSpan"]}") is not { } best ? null : new()
+    PimLeaderboardScore? PlayerScore(JsonObject request) =>
+        Best(Board(request), $"{request["timeSpan"]}") is { } best ? Ranked(best) : null;
+
+    static PimLeaderboardScore Ranked(StoredScore best) => new()
     {
         status = Success,
         playerId = Device.UniqueId,
@@ -121,8 +124,8 @@ sealed class HostGames(HostState state, Action<string, object> send)
 
     PimSnapshotResult WriteSavedGame(string data)
     {
-        var player = Device.UniqueId;
-        state.SavedGame = new() { status = Success, playerId = player, saveName = player, snapshotData = data, snapshotSaveTime = Now };
+        state.SavedGame = new() { status = Success, snapshotData = data, snapshotSaveTime = Now };
+        state.SavedGame.playerId = state.SavedGame.saveName = Device.UniqueId;
         return SnapshotResult(state.Save());
     }
 
@@ -130,7 +133,8 @@ sealed class HostGames(HostState state, Action<string, object> send)
         new() { status = stored ? Success : Failure, snapshotData = state.SavedGame?.snapshotData };
 
     PimSnapshotData FindSavedGame(string name) =>
-        state.SavedGame is { } saved && (name == "" || name == saved.saveName) ? saved : new() { status = Failure, saveName = name };
+        state.SavedGame is { } saved && (name == "" || name == saved.saveName)
+            ? saved : new() { status = Failure, saveName = name };
 
     static int Board(JsonObject request) => (int)Number(request, "type_int");
 

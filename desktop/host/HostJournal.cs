@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Postcard.Desktop;
 
-/// <summary>A local file of dated entries. When full it becomes the one older file, so the two never pass twice the cap.</summary>
+/// <summary>
+/// A local file of dated entries. When full it becomes the one older file, so the two never pass twice the cap.
+/// </summary>
 public sealed class HostJournal(string fileName)
 {
     public const int CapBytes = 512 * 1024;

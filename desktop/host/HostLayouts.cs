@@ -1,6 +1,8 @@
 namespace Postcard.Desktop;
 
-/// <summary>The host's dialogs. They use only built-in texts, because the first of them opens before anything has loaded.</summary>
+/// <summary>
+/// The host's dialogs. They use only built-in texts, because the first of them opens before anything has loaded.
+/// </summary>
 public static class HostLayouts
 {
     public static Node PrivacyQuestion() => Dialog("Privacy", "Host.Privacy.Title",
@@ -33,7 +35,8 @@ public static class HostLayouts
         return Kit.Area(name, Kit.Dim(), sheet).Playing(Motions.Open(sheet.Name));
     }
 
-    static Node Emblem(string icon) => Kit.Shape("Emblem", Palette.Cream).Sized(190).Holding(Kit.Icon("Icon", icon, 116, Palette.Teal));
+    static Node Emblem(string icon) =>
+        Kit.Shape("Emblem", Palette.Cream).Sized(190).Holding(Kit.Icon("Icon", icon, 116, Palette.Teal));
 
     static Node Link(string name, string key) =>
         Kit.TextButton(name, key, Palette.Teal).Sized(385, 84).Do(link => link.Get<Label>("Text").FontSize = TypeSize.Small);

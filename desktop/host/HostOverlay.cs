@@ -10,7 +10,8 @@ sealed class HostOverlay
     /// <summary>Shows the view, with an action for each of its buttons by name.</summary>
     public Node Open(Node view, params ReadOnlySpan<(string Name, Action Pressed)> buttons)
     {
-        foreach (var (name, pressed) in buttons) view.SelfAndBelow().Single(node => node.Name == name).Get<Button>().Clicked += pressed;
+        foreach (var (name, pressed) in buttons)
+            view.SelfAndBelow().Single(node => node.Name == name).Get<Button>().Clicked += pressed;
         view.Below<PimUILocalization>().ForEach(text => text.SetText());
         // The game's sounds are named in a table, which may not have loaded yet.
         view.Below<RuxClickSound>().ForEach(click => click.mSoundType = RuxSoundType.None);

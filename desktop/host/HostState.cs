@@ -33,7 +33,9 @@ sealed class StoredScore
 
 static class HostFiles
 {
-    /// <summary>A full disk must not stop the game, and an error entry would only come back to the host as a crash report.</summary>
+    /// <summary>
+    /// A full disk must not stop the game, and an error entry would only come back to the host as a crash report.
+    /// </summary>
     public static bool Try(Action work)
     {
         try

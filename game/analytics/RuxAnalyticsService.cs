@@ -1,6 +1,8 @@
 namespace Postcard.Game;
 
-/// <summary>The game's analytics events, one operation each. Names and keys are shared with the back ends, mixed case and all.</summary>
+/// <summary>
+/// The game's analytics events, one operation each. Names and keys are shared with the back ends, mixed case and all.
+/// </summary>
 public sealed class RuxAnalyticsService : PimInstance<RuxAnalyticsService>
 {
     public override void InitData() => SendUserPropertyAB();

@@ -11,11 +11,14 @@ public partial class PimAnalyticsBase
     readonly Dictionary<string, PimAnalyticsData> typedBatches = [];
     readonly Dictionary<string, Dictionary<string, string>> textBatches = [];
 
-    public virtual void UserSetData(string key, string value, bool flush) => Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
+    public virtual void UserSetData(string key, string value, bool flush) =>
+        Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
 
-    public virtual void UserSetData(string key, int value, bool flush) => Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
+    public virtual void UserSetData(string key, int value, bool flush) =>
+        Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
 
-    public virtual void UserSetData(string key, bool value, bool flush) => Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
+    public virtual void UserSetData(string key, bool value, bool flush) =>
+        Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
 
     public void FlushUserSetData() => Flush(SetKind);
 

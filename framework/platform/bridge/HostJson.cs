@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Postcard.Framework;
 
-/// <summary>JSON that crosses the bridge or the network. Text from outside that is not what was expected reads as nothing.</summary>
+/// <summary>
+/// JSON that crosses the bridge or the network. Text from outside that is not what was expected reads as nothing.
+/// </summary>
 public static class HostJson
 {
     // A tree with a repeated member would otherwise throw only later, when it is first looked into.

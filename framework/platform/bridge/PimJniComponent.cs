@@ -65,7 +65,8 @@ public class PimJniComponent(IHostApplication host, string className, string bas
     public override void CustomMethod(string action, string? parameter) => host.CustomMethod(action, parameter);
     public override string CustomMethodByString(string action, string parameter) => host.CustomMethodByString(action, parameter);
     public override void CustomProjectMethod(string name, string parameter) => host.ProjectMethod(name, parameter);
-    public override string CustomProjectMethodByString(string name, string parameter) => host.ProjectMethodByString(name, parameter);
+    public override string CustomProjectMethodByString(string name, string parameter) =>
+        host.ProjectMethodByString(name, parameter);
 
     public override void BuylyCatchException(string content) => host.BuylyCatchException(content);
 
@@ -76,7 +77,9 @@ public class PimJniComponent(IHostApplication host, string className, string bas
     {
         try
         {
-            host.LogException($"{name}:{reason}", [.. PimString.ParseStackTraceString(trace).Select(ToFrame)]);
+            // The runtime writes "file:line 12" where the frame pattern expects "file:12".
+            var frames = PimString.ParseStackTraceString(trace.Replace(":line ", ":"));
+            host.LogException($"{name}:{reason}", [.. frames.Select(ToFrame)]);
         }
         catch (Exception failure)
         {

@@ -96,7 +96,8 @@ public partial class PimPlatformInterface
         Component.OnVideoAdReward(ad.Serialization2());
     }
 
-    bool CheckAdByEdit(AdsType type) => type.IsBanner() ? bannersAreReady : !IsVideo(type) || !CanShowVideoView || mVideoNode is not null;
+    bool CheckAdByEdit(AdsType type) =>
+        type.IsBanner() ? bannersAreReady : !IsVideo(type) || !CanShowVideoView || mVideoNode is not null;
 
     Node? BannerView(AdsType type) => type == AT_Banner_Top ? mTopBannerNode : type.IsBanner() ? mBottomBannerNode : null;
 

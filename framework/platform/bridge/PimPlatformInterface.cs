@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Postcard.Framework;
 
-/// <summary>The bridge to the host application. This base answers every call by itself, for a game that runs without one.</summary>
+/// <summary>
+/// The bridge to the host application. This base answers every call by itself, for a game that runs without one.
+/// </summary>
 public partial class PimPlatformInterface
 {
     static PlatformComponentBase Component => PimGameEntryBase.Platform;
@@ -25,7 +27,8 @@ public partial class PimPlatformInterface
     public virtual void Login(int type) =>
         Component.LoginData(HostJson.Write(new PimNetLoginData(PimGameEntryBase.PimConfig.DeviceUniqueIdentifier, "")));
 
-    public virtual void ToPay(int payId, int payType) => ToPay(new PimPayParam { mPayId = payId, mPayType = (PimPayType)payType });
+    public virtual void ToPay(int payId, int payType) =>
+        ToPay(new PimPayParam { mPayId = payId, mPayType = (PimPayType)payType });
 
     /// <summary>With no store to take the money, the purchase fails rather than leaving its caller waiting.</summary>
     public virtual void ToPay(PimPayParam request) =>

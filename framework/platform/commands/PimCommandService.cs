@@ -56,20 +56,23 @@ public sealed class PimCommandService : PimInstance<PimCommandService>
     {
         foreach (var (_, request) in mCommandList)
         {
-            if (request.RequestStatus == ERequestStatus.RS_NONE || Age(request) <= PimGameEntryBase.WebRequest.Timeout * 1000) continue;
+            if (request.RequestStatus == ERequestStatus.RS_NONE || Age(request) <= PimGameEntryBase.WebRequest.Timeout * 1000)
+                continue;
             Fail(request, UnreachableError);
             return;
         }
     }
 
-    static string Key(string command, string? index) => command == "time" || index is null or "" or "0" ? command : $"{command}_{index}";
+    static string Key(string command, string? index) =>
+        command == "time" || index is null or "" or "0" ? command : $"{command}_{index}";
 
     static long Age(PimNetData request) => PimTimeUtils.CurrentTimeMillis() - request.Time;
 
     // An answer that makes no sense is dropped, and its request runs into the time-out.
     void Dispatch(string response)
     {
-        if (HostJson.ReadObject(response)?["responseMsg"] is not JsonObject message || message["mData"] is not JsonObject data) return;
+        if (HostJson.ReadObject(response)?["responseMsg"] is not JsonObject message || message["mData"] is not JsonObject data)
+            return;
         if (!mCommandList.TryGetValue(Key($"{message["mCommand"]}", message["mTimestamp"]?.ToString()), out var request)) return;
         if (!int.TryParse(data["mError"]?.ToString() ?? "0", out var error)) return;
         if (error == 0) Succeed(request, data);

@@ -99,7 +99,8 @@ public partial class PlatformComponentBase
 
     static AdParam PooledCopy(AdParamStruct values)
     {
-        var request = AdParam.CreateParam(values.mType, values.mCpPlaceId ?? "", values.mGameCount, values.mRoundCount, values.mStage);
+        var request =
+            AdParam.CreateParam(values.mType, values.mCpPlaceId ?? "", values.mGameCount, values.mRoundCount, values.mStage);
         request.mValue = values.mValue;
         return request;
     }

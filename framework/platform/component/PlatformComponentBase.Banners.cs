@@ -23,7 +23,8 @@ public partial class PlatformComponentBase
     public void SetChangeBannerCpPlaceId(string bottomPlaceId, string nativePlaceId) =>
         (BannerPlaceId, NativeBannerPlaceId) = (bottomPlaceId, nativePlaceId);
 
-    public string GetBannerCpPlaceId(AdsType type) => type switch { Native => NativeBannerPlaceId, Bottom => BannerPlaceId, _ => "" };
+    public string GetBannerCpPlaceId(AdsType type) =>
+        type switch { Native => NativeBannerPlaceId, Bottom => BannerPlaceId, _ => "" };
 
     /// <summary>Receiver of the host's reports that a banner appeared or went.</summary>
     public virtual void AdStatusListen(string text)

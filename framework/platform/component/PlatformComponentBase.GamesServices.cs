@@ -35,7 +35,8 @@ public partial class PlatformComponentBase
     public virtual void SubmitScore(int type, long score, string leaderboardId) =>
         CustomMethod(ActionName.SubmitScore, ScoreParameters(type, score));
 
-    public virtual void LeaderboardsData(int type) => CustomMethod(ActionName.PimLeaderboardScores, ParamDicOf(("type_int", $"{type}")));
+    public virtual void LeaderboardsData(int type) =>
+        CustomMethod(ActionName.PimLeaderboardScores, ParamDicOf(("type_int", $"{type}")));
 
     public virtual void SubmitScoreByCallBack(int type, long score, Action<string>? callback) =>
         Ask(ActionName.SubmitScore, ScoreParameters(type, score), callback);
@@ -56,7 +57,8 @@ public partial class PlatformComponentBase
 
     public virtual void ShowSavedGamesUI() => Platform.CustomMethod(ActionName.ShowSavedGamesUI, null);
 
-    public virtual void LoadSnapshot(string saveName) => CustomMethod(ActionName.LoadSnapshot, ParamDicOf(("saveName", saveName)));
+    public virtual void LoadSnapshot(string saveName) =>
+        CustomMethod(ActionName.LoadSnapshot, ParamDicOf(("saveName", saveName)));
 
     public virtual void LoadSnapshotByPlayerId() => LoadSnapshot("");
 
@@ -64,7 +66,8 @@ public partial class PlatformComponentBase
         Ask(ActionName.WriteSnapshot, ParamDicOf(("saveData", saveData)), callback);
 
     public virtual void ResolvedSnapshot(bool isSaveConflict, Action<string>? callback) =>
-        Ask(ActionName.ResolvedSnapshot, ParamDicOf(("isSaveConflict_boolean", $"{isSaveConflict}")), callback, ActionName.WriteSnapshot);
+        Ask(ActionName.ResolvedSnapshot, ParamDicOf(("isSaveConflict_boolean", $"{isSaveConflict}")), callback,
+            namedAfter: ActionName.WriteSnapshot);
 
     public virtual void OnGetSnapshot(string text) => PimGPSaveGameService.Instance.OnGetSnapshot(text);
 
@@ -91,16 +94,19 @@ public partial class PlatformComponentBase
 
     public bool IsVisitor() => Platform.IsVisitor();
 
-    public bool JoinQQGroup(string key) => bool.TryParse(CustomMethodByString(ActionName.JoinQQGroup, key), out var joined) && joined;
+    public bool JoinQQGroup(string key) =>
+        bool.TryParse(CustomMethodByString(ActionName.JoinQQGroup, key), out var joined) && joined;
 
     public void LocalNotification(string title, string content, long time, string? buttonTitle) =>
         CustomMethod(ActionName.LocalNotification, ParamDicOf(
             ("type", "PushContent"), ("title", title), ("content", content), ("time_long", $"{time}"),
             ("btnTitle", buttonTitle == "" ? null : buttonTitle)));
 
-    Dictionary<string, string> ScoreParameters(int type, long score) => ParamDicOf(("type_int", $"{type}"), ("score_long", $"{score}"));
+    Dictionary<string, string> ScoreParameters(int type, long score) =>
+        ParamDicOf(("type_int", $"{type}"), ("score_long", $"{score}"));
 
-    Dictionary<string, string> BoardParameters(int type, string timeSpan, string collection, int? maxResults, bool? forceReload) =>
+    Dictionary<string, string> BoardParameters(
+        int type, string timeSpan, string collection, int? maxResults, bool? forceReload) =>
         ParamDicOf(
             ("type_int", $"{type}"), ("timeSpan", timeSpan), ("collection", collection),
             ("maxResults_int", maxResults?.ToString()), ("forceReload_boolean", forceReload?.ToString()));

@@ -19,10 +19,12 @@ public partial class PlatformComponentBase
         Platform.ToPay(payId, payType);
     }
 
-    public virtual void ToPay(int payId, int payType, int payPlatform, string serviceOrder, Action<PimModelBase>? callback) =>
-        ToPay(
-            new PimPayParam { mPayId = payId, mPayType = (PimPayType)payType, mPayPlatform = payPlatform, mServiceOrder = serviceOrder },
-            callback);
+    public virtual void ToPay(int payId, int payType, int payPlatform, string serviceOrder, Action<PimModelBase>? callback)
+    {
+        var request = new PimPayParam { mPayId = payId, mPayPlatform = payPlatform, mServiceOrder = serviceOrder };
+        request.mPayType = (PimPayType)payType;
+        ToPay(request, callback);
+    }
 
     public virtual void ToPay(PimPayParam request, Action<PimModelBase>? callback)
     {

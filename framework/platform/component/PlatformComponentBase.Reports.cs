@@ -16,7 +16,8 @@ public partial class PlatformComponentBase
     public void Track(string name, PimAnalyticsData? data, TrackType type) =>
         Platform.OnTrack(name, data?.SetValue("TrackType", (int)type).ToString() ?? "");
 
-    public void TrackTimer(string name, PimAnalyticsData? data) => Platform.OnTrackTimer(name, data is { Count: > 0 } ? $"{data}" : "");
+    public void TrackTimer(string name, PimAnalyticsData? data) =>
+        Platform.OnTrackTimer(name, data is { Count: > 0 } ? $"{data}" : "");
 
     public void OnUserProperty(string name, string value) => Platform.OnUserProperty(name, value);
 

@@ -1,6 +1,8 @@
 namespace Postcard.Framework;
 
-/// <summary>The only door between the game and the host application: requests go out by the bridge, answers come to receivers.</summary>
+/// <summary>
+/// The only door between the game and the host application: requests go out by the bridge, answers come to receivers.
+/// </summary>
 public partial class PlatformComponentBase : Manager
 {
     readonly Dictionary<string, Action<PimModelBase?>> mCallBacks = [];
@@ -77,7 +79,9 @@ public partial class PlatformComponentBase : Manager
     public string UniqueIdentifier() => Platform.UniqueIdentifier();
     public string DataTowerId() => Platform.DataTowerId();
 
-    /// <summary>Opens the game's download page. The address comes from a server, so nothing but a web page is let through.</summary>
+    /// <summary>
+    /// Opens the game's download page. The address comes from a server, so nothing but a web page is let through.
+    /// </summary>
     public void DownloadApp(string? url)
     {
         if (WebLink.Parse(url) is { } page) Platform.DownloadApp(page.AbsoluteUri);

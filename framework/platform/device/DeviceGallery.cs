@@ -35,7 +35,9 @@ public static class DeviceGallery
 
     public static void RequestPermission(GalleryMedia media, Action<GalleryPermission> done) => done(CheckPermission(media));
 
-    /// <summary>Saves an encoded picture under the extension of its format. Returns its path, or none when it was not written.</summary>
+    /// <summary>
+    /// Saves an encoded picture under the extension of its format. Returns its path, or none when it was not written.
+    /// </summary>
     public static string? SavePicture(byte[] encoded, string album, string name)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(encoded));

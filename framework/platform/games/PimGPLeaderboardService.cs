@@ -36,7 +36,8 @@ public sealed class PimGPLeaderboardService : PimInstance<PimGPLeaderboardServic
 
     public SKImage Base64StringToTexture(int width, int height, string text)
     {
-        using var picture = SKImage.FromEncodedData(Convert.FromBase64String(text)) ?? throw new FormatException("Not a picture.");
+        using var picture = SKImage.FromEncodedData(Convert.FromBase64String(text))
+            ?? throw new FormatException("Not a picture.");
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.DrawImage(picture, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();

@@ -11,7 +11,9 @@ sealed record MailServer(string Host, int Port)
 {
     const int SubmissionPort = 587;
 
-    /// <summary>"MailSuffix" picks one "suffix=server" or "suffix=server:port" out of the blank-separated "MailServers".</summary>
+    /// <summary>
+    /// "MailSuffix" picks one "suffix=server" or "suffix=server:port" out of the blank-separated "MailServers".
+    /// </summary>
     public static MailServer? Configured(PimConfigComponent config)
     {
         var prefix = config.CustomStr("MailSuffix") + "=";
@@ -45,7 +47,8 @@ sealed record FeedbackMail(string Account, string Subject, string Body)
 
     static bool StemsFrom(X509Certificate2 authority, X509Certificate? presented, SslPolicyErrors errors)
     {
-        if (presented is not X509Certificate2 certificate || (errors & ~SslPolicyErrors.RemoteCertificateChainErrors) != 0) return false;
+        if (presented is not X509Certificate2 certificate || (errors & ~SslPolicyErrors.RemoteCertificateChainErrors) != 0)
+            return false;
         using var chain = new X509Chain();
         chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
         chain.ChainPolicy.RevocationMode = X509RevocationMode.NoCheck;

@@ -1,6 +1,8 @@
 namespace Postcard.Framework;
 
-/// <summary>Finds out whether the internet can really be reached, by fetching each configured home page up to three times.</summary>
+/// <summary>
+/// Finds out whether the internet can really be reached, by fetching each configured home page up to three times.
+/// </summary>
 public sealed class PimCheckPimNetService : PimInstance<PimCheckPimNetService>
 {
     const int AttemptsPerAddress = 3;
@@ -13,7 +15,8 @@ public sealed class PimCheckPimNetService : PimInstance<PimCheckPimNetService>
     public List<string> CheckUrls { get; } = [];
 
     public override void InitData() =>
-        CheckUrls.AddRange(PimGameEntryBase.PimConfig.CustomStr("CheckNetUrls").Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        CheckUrls.AddRange(
+            PimGameEntryBase.PimConfig.CustomStr("CheckNetUrls").Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>Ignored, and never answered, while a check is running.</summary>
     public void StartDoCheckNet(Action<bool>? callback)

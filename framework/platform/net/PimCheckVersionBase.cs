@@ -18,7 +18,8 @@ public abstract class PimCheckVersionBase : PimProcedureBase
 
     public string GetPlatformPath() => OperatingSystem.IsMacOS() ? "MacOS" : OperatingSystem.IsIOS() ? "IOS" : "Android";
 
-    public JsonObject? ContainsGaid(JsonNode? entries, string deviceId) => VersionFile.EntriesFor(entries, deviceId).LastOrDefault();
+    public JsonObject? ContainsGaid(JsonNode? entries, string deviceId) =>
+        VersionFile.EntriesFor(entries, deviceId).LastOrDefault();
 
     public void ParseConfig(JsonNode? config) => VersionFile.ApplyOverlay(config);
 }

@@ -24,7 +24,8 @@ public sealed class PimDownloadService : PimInstance<PimDownloadService>
         PimGameEntryBase.Event.Subscribe(DownloadFailedEvent.EventId, OnDownloadFailure);
     }
 
-    public void AddDownload(string folder, string fileName, string uri, object? userData, Action<CallBackStatus, DownloadData>? callback)
+    public void AddDownload(
+        string folder, string fileName, string uri, object? userData, Action<CallBackStatus, DownloadData>? callback)
     {
         var download = new DownloadData { DownloadUri = uri, Action = callback };
         if (Escapes(folder) || Escapes(fileName))
@@ -53,7 +54,8 @@ public sealed class PimDownloadService : PimInstance<PimDownloadService>
 
     public void OnDownloadSuccess(object sender, PimGameEventArgs args)
     {
-        if (args is DownloadSucceededEvent success && Report(success.SerialId, success.CurrentLength, CallBackStatus.CALL_SUCCESS))
+        if (args is DownloadSucceededEvent success
+            && Report(success.SerialId, success.CurrentLength, CallBackStatus.CALL_SUCCESS))
             PimDebug.Log("DownloadSuccess=" + success.Url);
     }
 

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Postcard.Framework;
 
 /// <summary>A plain GET whose callbacks each run at most once.</summary>
-public sealed class PimCustomWebRequest(string url, Action<WebRequestSucceededEvent>? onSucceed, Action<WebRequestFailedEvent>? onFail)
+public sealed class PimCustomWebRequest(
+    string url, Action<WebRequestSucceededEvent>? onSucceed, Action<WebRequestFailedEvent>? onFail)
 {
     public string URL = url;
     public Action<WebRequestSucceededEvent>? OnSucceed = onSucceed;

@@ -36,7 +36,8 @@ public sealed class PimUpdateResourceService : PimInstance<PimUpdateResourceServ
 
     static ResourceManager Resources => PimGameEntryBase.Resource;
 
-    public void UpdateResources(string group, ResourceUpdateCallback? callback, int priority, ResourceUpdateCallback? second = null)
+    public void UpdateResources(
+        string group, ResourceUpdateCallback? callback, int priority, ResourceUpdateCallback? second = null)
     {
         if (mDownloadDatas.Count == 0) Listen();
         if (Queued(group) is { } queued)
@@ -92,7 +93,8 @@ public sealed class PimUpdateResourceService : PimInstance<PimUpdateResourceServ
 
     void StartNext(string finished)
     {
-        if (mDownloadDatas.Exists(entry => entry.IsDownload) || mDownloadDatas.MaxBy(entry => entry.Priority) is not { } next) return;
+        if (mDownloadDatas.Exists(entry => entry.IsDownload) || mDownloadDatas.MaxBy(entry => entry.Priority) is not { } next)
+            return;
         PimDebug.Log(finished == ""
             ? $"Resources: start downloading {next.GroupName}"
             : $"Resources: successfully downloaded {finished}, starting to download {next.GroupName}");
@@ -111,7 +113,8 @@ public sealed class PimUpdateResourceService : PimInstance<PimUpdateResourceServ
         PimDebug.Log($"Resources: update {group.GroupName} start.");
         (mCurLength, mTotalLength) = (0, update.ZipLength);
         var file = Pool.Take<UpdateData>();
-        (file.PathName, file.DownloadData, file.GroupName, file.TotalLength) = (update.Name, group, group.GroupName, update.ZipLength);
+        (file.PathName, file.TotalLength) = (update.Name, update.ZipLength);
+        (file.DownloadData, file.GroupName) = (group, group.GroupName);
         mUpdateData.Add(file);
         group.CallBack?.Invoke(CallBackStatus.CALL_START, mCurLength, mTotalLength, update.Name);
     }
@@ -157,7 +160,8 @@ public sealed class PimUpdateResourceService : PimInstance<PimUpdateResourceServ
         mDownloadDatas.Remove(group);
         Pool.Return(group);
         if (mDownloadDatas.Count == 0) StopListening();
-        PimDebug.Log($"Resources: successfully downloaded assets {groupName} {(succeeded ? "without any errors" : "with errors")}");
+        var outcome = succeeded ? "without any errors" : "with errors";
+        PimDebug.Log($"Resources: successfully downloaded assets {groupName} {outcome}");
         var status = succeeded ? CallBackStatus.CALL_SUCCESS : CallBackStatus.CALL_FALIED;
         Log.Guard(() => callback?.Invoke(status, length, total, groupName));
         StartNext(groupName);

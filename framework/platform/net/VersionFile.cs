@@ -42,7 +42,8 @@ static class VersionFile
     static PimGroup? ToEntry(string key, JsonNode? value) => value?.GetValueKind() switch
     {
         JsonValueKind.True or JsonValueKind.False => new PimGroup(PimGroup.DataType.Bool, key, (bool)value, ""),
-        JsonValueKind.Number when value.AsValue().TryGetValue(out int number) => new PimGroup(PimGroup.DataType.Int, key, number, ""),
+        JsonValueKind.Number when value.AsValue().TryGetValue(out int number) =>
+            new PimGroup(PimGroup.DataType.Int, key, number, ""),
         JsonValueKind.String => new PimGroup(PimGroup.DataType.String, key, value.ToString(), ""),
         JsonValueKind.Object => new PimGroup(PimGroup.DataType.String, key, HostJson.Write(value), ""),
         _ => null,

@@ -6,8 +6,9 @@ public static class AdViewLayouts
     const float BannerHeight = 120;
 
     [Layout("VideoNode")]
-    public static Node Video() =>
-        new Node("Ad").Fill().With(new Box { TopColor = Palette.Ink, BottomColor = Palette.Teal.Darker(0.45f), TakesPointer = true }).Holding(
+    public static Node Video() => new Node("Ad").Fill()
+        .With(new Box { TopColor = Palette.Ink, BottomColor = Palette.Teal.Darker(0.45f), TakesPointer = true })
+        .Holding(
             Kit.Area("Node",
                 Kit.Text("Text", "Host.Ad.Title", TypeSize.Title).Bold().OnPicture().Sized(940, 110).At(0, 740),
                 Kit.Card("Postcard").Raised(Shadows.Panel).Sized(800, 1080).At(0, 70).Holding(
@@ -23,5 +24,6 @@ public static class AdViewLayouts
 
     static Node Banner(string name, Vector2 edge) => Kit.Area(name,
         Kit.Shape("Node", Palette.Paper, 0).Sized(Stage.Width, BannerHeight).Pin(edge).With<HitArea>()
-            .With(new Row { Spacing = 24 }).Holding(Kit.Icon("Icon", "ad", 64, Palette.Teal), Kit.Text("Text", "Host.Ad.Title").Snug(880)));
+            .With(new Row { Spacing = 24 })
+            .Holding(Kit.Icon("Icon", "ad", 64, Palette.Teal), Kit.Text("Text", "Host.Ad.Title").Snug(880)));
 }

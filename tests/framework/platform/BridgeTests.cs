@@ -45,7 +45,8 @@ public sealed class BridgeTests : PlatformRig
                   """,
                 $"CustomMethod {ActionName.ResolvedSnapshot} "
                 + $$"""{"isSaveConflict_boolean":"False","callBackName":"{{ActionName.WriteSnapshot}}_{{ticks + 1}}"}""",
-                $"CustomMethod {ActionName.LocalNotification} " + """{"type":"PushContent","title":"t","content":"c","time_long":"7"}""",
+                $"CustomMethod {ActionName.LocalNotification} "
+                + """{"type":"PushContent","title":"t","content":"c","time_long":"7"}""",
             ],
             Spy.Take("CustomMethod"));
     }
@@ -79,7 +80,8 @@ public sealed class BridgeTests : PlatformRig
         foreach (var message in messages.Split(' '))
         {
             Platform.Receive("SimulateBackgroundAction", message);
-            Assert.Equal(message == "1" ? (0, 0, 0) : (0.4f, 0.7f, 1f), (music.Volume, sound.Volume, PimGameEntryBase.Base.GameSpeed));
+            Assert.Equal(
+                message == "1" ? (0, 0, 0) : (0.4f, 0.7f, 1f), (music.Volume, sound.Volume, PimGameEntryBase.Base.GameSpeed));
         }
     }
 
@@ -107,10 +109,13 @@ public sealed class BridgeTests : PlatformRig
             return 0;
         };
         PimLogHelper.LogMessageReceived();
-        Log.Write(LogLevel.Exception, "Oops: it broke", "A.One () (at a.cs:1)\nB.Two () (at b.cs:2)\nC.Three () (at c.cs:3)");
+        Log.Write(LogLevel.Exception, "Oops: it broke",
+            "   at A.One() in /a.cs:line 1\n   at B.Two(Int32 n) in /b.cs:line 2\n   at C.Three() in /c.cs:line 3");
         var report = Assert.Single(reports);
         Assert.Equal("Oops:it broke", report[0]);
-        Assert.Equal(["One", "Two", "Three"], ((IReadOnlyList<HostStackFrame>)report[1]!).Select(frame => frame.Method));
+        Assert.Equal(
+            [new("A", "One", "a.cs", 1), new("B", "Two", "b.cs", 2), new("C", "Three", "c.cs", 3)],
+            (IReadOnlyList<HostStackFrame>)report[1]!);
     }
 
     [Fact]
@@ -119,9 +124,11 @@ public sealed class BridgeTests : PlatformRig
         Platform.FireBaseRemoteConfigData("""{"mValue":[{"mKey":"n","mValue":"3"},null,{"mKey":"word","mValue":"abc"}]}""");
         Platform.FireBaseRemoteConfigData("""{"mValue":[{"mKey":"n","mValue":"12"},{"mKey":"on","mValue":"TRUE"}]}""");
         Platform.FireBaseRemoteConfigData("junk");
-        Assert.Equal((12, 12L, 12.0, true), (Platform.GetConfigInt("n"), Platform.GetConfigLong("n"), Platform.GetConfigDouble("n"),
+        Assert.Equal(
+            (12, 12L, 12.0, true), (Platform.GetConfigInt("n"), Platform.GetConfigLong("n"), Platform.GetConfigDouble("n"),
             Platform.GetConfigBool("on")));
-        Assert.Equal((0, false, ""), (Platform.GetConfigInt("word"), Platform.GetConfigBool("word"), Platform.GetConfigStr("absent")));
+        Assert.Equal(
+            (0, false, ""), (Platform.GetConfigInt("word"), Platform.GetConfigBool("word"), Platform.GetConfigStr("absent")));
     }
 
     [Theory]

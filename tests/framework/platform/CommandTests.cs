@@ -58,7 +58,8 @@ public sealed class CommandTests : PlatformRig
     [InlineData(0, "/a", true)]
     [InlineData(4, "/a /a /a /b /b", true)]
     [InlineData(9, "/a /a /a /b /b /b", false)]
-    public void The_probe_tries_each_address_three_times_and_takes_an_empty_page_for_an_answer(int failures, string tried, bool reachable)
+    public void The_probe_tries_each_address_three_times_and_takes_an_empty_page_for_an_answer(
+        int failures, string tried, bool reachable)
     {
         using var server = new ScriptedServer(_ => (failures-- > 0 ? 503 : 200, ""));
         Configure("custom", new { CheckNetUrls = $"{server.Url}a {server.Url}b" });

@@ -12,7 +12,8 @@ public sealed class DownloadTests : PlatformRig, IResourceFetcher
     [InlineData("files", "note.txt", 404, CALL_FALIED)]
     [InlineData("files", "../note.txt", 200, CALL_FALIED)]
     [InlineData("files/..", "note.txt", 200, CALL_FALIED)]
-    public void A_file_is_downloaded_into_its_folder_and_nowhere_else(string folder, string name, int status, CallBackStatus expected)
+    public void A_file_is_downloaded_into_its_folder_and_nowhere_else(
+        string folder, string name, int status, CallBackStatus expected)
     {
         using var server = new ScriptedServer(_ => (status, "hello"));
         var heard = new List<CallBackStatus>();

@@ -15,14 +15,16 @@ public sealed class GalleryTests : PlatformRig
         Assert.Equal([[1], [2]], [File.ReadAllBytes(first!), File.ReadAllBytes(second!)]);
         Assert.Equal(
             ["Films/sea (2).mp4", "Films/sea.mp4"],
-            Directory.GetFiles(Pictures, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Pictures, file)).Order());
+            Directory.GetFiles(Pictures, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Pictures, file)).Order());
     }
 
     [Fact]
     public void A_picture_is_named_after_its_format_and_junk_is_not_saved()
     {
         using var bitmap = new SKBitmap(4, 4);
-        Assert.EndsWith("sea.jpg", DeviceGallery.SavePicture(bitmap.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray(), "Cards", "sea"));
+        Assert.EndsWith(
+            "sea.jpg", DeviceGallery.SavePicture(bitmap.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray(), "Cards", "sea"));
         Assert.Null(DeviceGallery.SavePicture([1, 2, 3], "Cards", "junk"));
     }
 

@@ -49,8 +49,10 @@ public sealed class MailTests : PlatformRig
                 "MAILTYPE:Feedback", "VERSION:1.0.0", "PACKAGE:postcard-solitaire", "EMAIL:player@example.org", "TIME",
                 $"GAID:{Device.UniqueId}", "DataTowerId:", "A:1", "B:2", new string('-', 100), "Schöne Bilder",
             ],
-            mail.TextBody!.ReplaceLineEndings("\n").TrimEnd().Split('\n').Select(line => line.StartsWith("TIME:20") ? "TIME" : line));
-        var files = Directory.GetFiles(Surroundings.Current.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+            mail.TextBody!.ReplaceLineEndings("\n").TrimEnd().Split('\n')
+                .Select(line => line.StartsWith("TIME:20") ? "TIME" : line));
+        var files =
+            Directory.GetFiles(Surroundings.Current.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.DoesNotContain(Logged.Concat(files), text => text.Contains(Password));
     }
 
@@ -82,7 +84,8 @@ public sealed class MailTests : PlatformRig
     PostOffice OpenOffice(bool withTls)
     {
         var office = new PostOffice(withTls, closing.Token);
-        Configure("custom", new { MailSuffix = "@example.org", MailServers = $"@other.org=nowhere @example.org=127.0.0.1:{office.Port}" });
+        Configure(
+            "custom", new { MailSuffix = "@example.org", MailServers = $"@other.org=nowhere @example.org=127.0.0.1:{office.Port}" });
         return office;
     }
 
@@ -122,7 +125,8 @@ public sealed class MailTests : PlatformRig
 
         static X509Certificate2 SelfSigned()
         {
-            var request = new CertificateRequest("CN=127.0.0.1", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
+            var request =
+                new CertificateRequest("CN=127.0.0.1", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
             var names = new SubjectAlternativeNameBuilder();
             names.AddIpAddress(IPAddress.Loopback);
             request.CertificateExtensions.Add(names.Build());

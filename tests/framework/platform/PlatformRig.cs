@@ -67,7 +67,8 @@ public abstract class PlatformRig : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !done(); Frame())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), string.Join('\n', Logged.Prepend("It never happened. The log:")));
+            Assert.True(
+                waited.Elapsed < TimeSpan.FromSeconds(30), string.Join('\n', Logged.Prepend("It never happened. The log:")));
             Stage.Background.WaitForJobs(TimeSpan.FromSeconds(20));
         }
     }
@@ -85,7 +86,8 @@ public abstract class PlatformRig : IDisposable
     {
         var prices = new DataTable<PimPurchaseInfo>();
         prices.Parse("PurchaseInfo.txt", Repository.ReadBytes("content/tables/PurchaseInfo.txt"));
-        AtomicFile.Replace(Path.Combine(Surroundings.Current.PackagedFolder, "tables/PurchaseInfo.bytes"), BinaryTable.Write(prices), false);
+        AtomicFile.Replace(
+            Path.Combine(Surroundings.Current.PackagedFolder, "tables/PurchaseInfo.bytes"), BinaryTable.Write(prices), false);
     }
 
     void AddManagers()

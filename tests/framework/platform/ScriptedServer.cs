@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Postcard.Tests;
 
-/// <summary>A real HTTP server on loopback. Its script gives a status and a body for each request, or nothing to stay silent.</summary>
+/// <summary>
+/// A real HTTP server on loopback. Its script gives a status and a body for each request, or nothing to stay silent.
+/// </summary>
 public sealed class ScriptedServer : IDisposable
 {
     public sealed record Request(string Method, string Path, string? Encoding, string Body);

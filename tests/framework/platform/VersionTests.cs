@@ -13,11 +13,14 @@ public sealed class VersionTests : PlatformRig
     [InlineData("7", "release", "{}", false)]
     [InlineData("""[{"gaid":"other","gm_debug":true,"debug_res":true},3]""", "release", "{}", false)]
     [InlineData("""[{"gaid":"me","gm_filter_track":true}]""", "release", """{"gm_filter_track":true}""", true)]
-    [InlineData("""[{"gaid":"me","gm_debug":true},{"gaid":"me","gm_debug":false,"debug_res":true}]""", "debug", """{"gm_debug":false}""", true)]
-    public void The_list_of_allowed_devices_picks_the_build_and_the_flags(string allowed, string build, string flags, bool isAllowed)
+    [InlineData("""[{"gaid":"me","gm_debug":true},{"gaid":"me","gm_debug":false,"debug_res":true}]""",
+        "debug", """{"gm_debug":false}""", true)]
+    public void The_list_of_allowed_devices_picks_the_build_and_the_flags(
+        string allowed, string build, string flags, bool isAllowed)
     {
         Spy.Answers["UniqueIdentifier"] = _ => "me";
-        using var server = new ScriptedServer(_ => (200, Base64($$"""{"allowed":{{allowed}},"release":"release","debug":"debug"}""")));
+        using var server = new ScriptedServer(
+            _ => (200, Base64($$"""{"allowed":{{allowed}},"release":"release","debug":"debug"}""")));
         Fetch(server);
         Assert.Equal([(CALL_SUCCESS, build)], answers);
         Assert.Equal([$"OnPushRemoteConfigData {flags}"], Spy.Take("OnPushRemoteConfigData"));
@@ -27,7 +30,8 @@ public sealed class VersionTests : PlatformRig
     [Fact]
     public void Remote_settings_of_known_kinds_enter_the_overlay()
     {
-        using var server = new ScriptedServer(_ => (200, Base64("""{"config":{"on":true,"n":4,"s":"é","o":{"a":1},"real":1.5}}""")));
+        using var server = new ScriptedServer(
+            _ => (200, Base64("""{"config":{"on":true,"n":4,"s":"é","o":{"a":1},"real":1.5}}""")));
         Fetch(server);
         var config = PimGameEntryBase.PimConfig;
         Assert.Equal([(CALL_SUCCESS, null)], answers);
