@@ -1,0 +1,138 @@
+namespace Postcard.Content;
+
+/// <summary>Chooses what to paint from a file's name.</summary>
+static class Catalogue
+{
+    /// <summary>A kind of place, with the seasons that suit it.</summary>
+    sealed record Place(Action<Easel> Paint, params TimeOfYear[] Seasons);
+
+    const TimeOfYear Spring = TimeOfYear.Spring;
+    const TimeOfYear Summer = TimeOfYear.Summer;
+    const TimeOfYear Autumn = TimeOfYear.Autumn;
+    const TimeOfYear Winter = TimeOfYear.Winter;
+
+    // In the order of the journey: no place resembles the two before it. The count shares no factor with that of the lights.
+    static readonly Place[] Places =
+    [
+        new(Highlands.Lake, Summer, Autumn, Spring, Summer, Winter),
+        new(Coasts.Cliffs, Summer),
+        new(Countryside.FlowerFields, Summer),
+        new(Towns.Canal, Autumn, Summer, Winter, Spring),
+        new(Drylands.Desert, Summer),
+        new(Gardens.WaterGarden, Spring, Autumn, Summer, Winter, Spring),
+        new(Coasts.Ice, Winter),
+        new(Countryside.Meadows, Summer, Spring, Autumn, Summer),
+        new(Towns.Skyline, Summer),
+        new(Highlands.Forest, Summer, Winter, Autumn),
+        new(Coasts.Island, Summer),
+        new(Highlands.Valley, Autumn, Summer, Winter, Spring),
+        new(Coasts.Reef, Summer),
+        new(Drylands.Savanna, Summer),
+        new(Towns.Harbour, Summer, Spring),
+        new(Highlands.Peaks, Summer, Autumn, Winter),
+        new(Gardens.River, Summer),
+        new(Countryside.CastleHill, Spring, Autumn, Summer, Winter, Autumn),
+        new(Coasts.OpenSea, Summer),
+        new(Drylands.Canyon, Summer),
+        new(Highlands.Waterfall, Summer, Autumn, Spring),
+        new(Towns.WhiteVillage, Summer),
+        new(Highlands.Village, Winter, Summer, Winter, Autumn),
+        new(Countryside.Ruins, Summer),
+        new(Coasts.Seaside, Summer),
+        new(Gardens.Terraces, Summer, Autumn, Spring),
+    ];
+
+    static readonly Daylight[] Lights =
+    [
+        Daylight.Morning, Daylight.Sunset, Daylight.Golden, Daylight.Dusk, Daylight.Amber, Daylight.Rose, Daylight.Night, Daylight.Noon,
+        Daylight.Twilight, Daylight.Mist, Daylight.Noon, Daylight.Dawn, Daylight.Morning, Daylight.Sunset, Daylight.Golden,
+    ];
+
+    static readonly Action<Easel>[] SeasonPlaces =
+        [Highlands.Lake, Countryside.Meadows, Gardens.WaterGarden, Countryside.CastleHill, Highlands.Valley];
+
+    static readonly Action<Easel, int>[] Makeovers =
+    [
+        OutdoorMakeovers.Cottage, OutdoorMakeovers.Fountain, RoomMakeovers.ReadingRoom,
+        OutdoorMakeovers.Greenhouse, RoomMakeovers.Kitchen, OutdoorMakeovers.SeasideCottage,
+    ];
+
+    static readonly Dictionary<string, Action<Easel>[]> Themes = new()
+    {
+        ["coast"] =
+        [
+            Coasts.Cliffs, Towns.Harbour, Coasts.Seaside, Coasts.Reef, Coasts.OpenSea, Towns.WhiteVillage, Coasts.Island, Coasts.Ice, Coasts.Cliffs,
+        ],
+        ["peaks"] =
+        [
+            Highlands.Peaks, Highlands.Lake, Highlands.Village, Highlands.Peaks, Highlands.Valley, Highlands.Forest, Highlands.Peaks,
+            Gardens.Terraces, Highlands.Waterfall,
+        ],
+        ["nights"] =
+        [
+            Towns.Canal, Drylands.Desert, Highlands.Forest, Coasts.Ice, Towns.Skyline, Countryside.CastleHill, Gardens.WaterGarden,
+            Highlands.Peaks, Gardens.River,
+        ],
+    };
+
+    /// <summary>The poster for a file's name without its extension, or null when the name follows no known pattern.</summary>
+    public static Poster? Find(string stem)
+    {
+        var words = stem.Split('_');
+        var numbers = words.Select(word => int.TryParse(word, out var number) ? number : 0).ToArray();
+        var seed = SeedOf(stem);
+        return (words, numbers) switch
+        {
+            (["card", _], [_, > 0 and var n]) => Postcard(n - 1, seed),
+            // A level offers a picture and a video side by side, so the videos travel half a journey apart.
+            (["live", _], [_, > 0 and var n]) => Postcard(n + 20, seed),
+            (["makeover", _, _], [_, >= 1 and <= 6 and var chapter, >= 1 and <= 3 and var stage]) => Makeover(chapter, stage),
+            (["seasons", _, _], [_, >= 1 and <= 5 and var chapter, >= 1 and <= 4 and var season]) => Seasons(chapter, season),
+            (["theme", var theme, _], [_, _, > 0 and var n]) => Themed(theme, n, seed),
+            (["story", var actor, _, _], [_, _, var chapter, var step]) => CastPosters.Story(actor, chapter, step, seed),
+            (["actor", var actor], _) => CastPosters.Portrait(actor, seed),
+            (["holiday", var holiday, var role, _], [.., > 0 and var n]) => CastPosters.Holiday(holiday, role, n, seed),
+            (["head", var holiday, var role], _) => CastPosters.Head(holiday, role, seed),
+            (["banner", var holiday], _) => CastPosters.Banner(holiday, seed),
+            _ => null,
+        };
+    }
+
+    public static int SeedOf(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)) & int.MaxValue;
+
+    static Poster Postcard(int index, int seed)
+    {
+        var (place, round) = (Places[index % Places.Length], index / Places.Length);
+        var (season, light) = (place.Seasons[round % place.Seasons.Length], Lights[index % Lights.Length]);
+        if (season == Winter && (light.HasMoon || light == Daylight.Mist))
+            light = Daylight.Aurora;
+        var weather = season == Winter || round == 0 ? Weather.Fair
+            : light == Daylight.Mist && round % 2 == 0 ? Weather.Rain
+            : light == Daylight.Morning && round % 2 == 1 ? Weather.Rainbow : Weather.Fair;
+        var recipe = new Recipe(seed, light, season, round) { Weather = weather, Mirrored = (index + round / 2) % 2 == 0 };
+        return new Poster(recipe, place.Paint);
+    }
+
+    static Poster Makeover(int chapter, int stage)
+    {
+        var light = stage switch { 1 => Daylight.Mist, 2 => Daylight.Morning, _ => chapter % 2 == 0 ? Daylight.Rose : Daylight.Golden };
+        return new Poster(new Recipe(chapter * 77, light), s => Makeovers[chapter - 1](s, stage));
+    }
+
+    static Poster Seasons(int chapter, int season)
+    {
+        Daylight[] lights = [Daylight.Rose, Daylight.Noon, Daylight.Golden, chapter % 2 == 0 ? Daylight.Dawn : Daylight.Dusk];
+        return new Poster(new Recipe(chapter * 131, lights[season - 1], (TimeOfYear)(season - 1)), SeasonPlaces[chapter - 1]);
+    }
+
+    static Poster? Themed(string theme, int number, int seed)
+    {
+        if (!Themes.TryGetValue(theme, out var places))
+            return null;
+        var paint = places[(number - 1) % places.Length];
+        var season = paint == Coasts.Ice || paint == Highlands.Village ? Winter : theme == "peaks" && number % 2 == 0 ? Autumn : Summer;
+        var light = theme != "nights" ? Lights[number * 4 % Lights.Length]
+            : number % 4 == 0 ? Daylight.Aurora : number % 2 == 0 ? Daylight.Night : number % 4 == 1 ? Daylight.Dusk : Daylight.Night;
+        return new Poster(new Recipe(seed, light, season, number / 3) { Mirrored = number % 2 == 0 }, paint);
+    }
+}
