@@ -11,5 +11,7 @@ public static class BuildSteps
         new TablesStep(),
         new ArtStep(),
         new SoundsStep(),
+        new PicturesStep(),
+        new ManifestStep(),
     ];
 }

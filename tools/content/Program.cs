@@ -35,6 +35,8 @@ static class Program
         };
         var workspace = Workspace.Find();
         new ContentBuilder(workspace, BuildSteps.All(), Console.Out).Build(only);
+        if (options.Contains("--sheet"))
+            ContactSheets.Write(workspace, Console.Out);
         return 0;
     }
 }

@@ -21,9 +21,9 @@ sealed class Journal
             if (line.Split('\t') is [var step, var job, var stamp, .. var files, LineEnd])
                 entries[(step, job)] = new Entry(step, job, stamp, files);
         }
-        // A kill may have torn the last line; nothing must be appended to that.
-        Compact();
     }
+
+    public IEnumerable<Entry> Entries => entries.Values;
 
     public IEnumerable<string> Files => entries.Values.SelectMany(entry => entry.Files);
 
@@ -42,8 +42,10 @@ sealed class Journal
     {
         foreach (var entry in entries.Values.Where(isGone).ToList())
             entries.Remove((entry.Step, entry.Job));
+        Compact();
     }
 
+    /// <summary>Rewrites the file without its superseded lines, and without a last line that a kill has torn.</summary>
     public void Compact()
     {
         var text = string.Concat(entries.Values.Select(Line).Order(StringComparer.Ordinal));

@@ -47,7 +47,7 @@ static class CastPosters
         return new Poster(new Recipe(seed, light, season, subject) { Mirrored = step % 2 == 0 }, s =>
         {
             place(s);
-            Stand(s, footing, 1530);
+            Stand(s, footing, 1530, 220);
             s.Figure(Animal.Named(actor)!, prop, 290, 1530, step % 3 == 0 ? 1.12f : 0.96f);
         });
     }
@@ -60,8 +60,7 @@ static class CastPosters
         return new Poster(new Recipe(seed, light), s =>
         {
             chapters[0].Place(s);
-            using (s.At(250))
-                Stand(s, chapters[0].Footing, 1500);
+            Stand(s, chapters[0].Footing, 1500, 500);
             s.Figure(Animal.Named(actor)!, prop, 540, 1500, 1.75f);
         });
     }
@@ -104,9 +103,6 @@ static class CastPosters
             s.Range(300, 790, 1060, 0.4f);
             s.Depth = 0.15f;
             s.Woods(s.Rolling(1070, 14), 130, s.IsWinter ? 1 : 0.2f);
-            using (s.At(0, 1110, 0.5f))
-            using (s.At(1080))
-                s.Depth = 0;
             s.Hill(s.Rolling(1090, 8), s.Grass(), 0);
             s.Strew(new Ridge(_ => 1090), 60, 90);
             s.Garland(-20, 730, 1100, 730, 26);
@@ -153,16 +149,17 @@ static class CastPosters
         s.Garland(-40, garland + 220, 1120, garland + 140);
     }
 
-    static void Stand(Easel s, Footing footing, float y)
+    static void Stand(Easel s, Footing footing, float y, float middle)
     {
         using var scope = s.At();
         s.Depth = 0;
         if (footing == Footing.Planks)
         {
-            Jetty(s, y);
+            using (s.At(middle - 220))
+                Jetty(s, y);
             return;
         }
-        var knoll = new Ridge(x => y - 44 + Pow(Abs(x - 220) / 520, 2.6f) * 330);
+        var knoll = new Ridge(x => y - 44 + Pow(Abs(x - middle) / 520, 2.6f) * 330);
         if (footing == Footing.Rock)
         {
             s.RockFace(knoll.Body, new(-30, y, 900, 1920), 0xD08850);

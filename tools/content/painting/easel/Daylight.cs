@@ -41,7 +41,7 @@ sealed record Daylight(
         if (hue.Glows)
             return hue;
         var toned = hue.Luma < 0.5f ? Deep.Mix(Tone, hue.Luma * 2) : Tone.Mix(High, hue.Luma * 2 - 1);
-        var lit = hue.Times(High).Mix(toned, Strength);
+        var lit = hue.Times(High).Mix(toned, Strength).Richer(Strength * (1 - Darkness * 0.7f) * 0.6f);
         return depth < 0 ? lit.Mix(Deep, -depth) : lit.Mix(Tone.Mix(Haze, Min(1, 0.3f + depth * 0.85f)), Min(1, depth));
     }
 }

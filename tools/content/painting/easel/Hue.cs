@@ -16,6 +16,8 @@ readonly record struct Hue(float R, float G, float B, float A = 1, bool Glows = 
 
     public Hue Times(Hue other) => this with { R = R * other.R, G = G * other.G, B = B * other.B };
 
+    public Hue Richer(float share) => Mix(new Hue(Luma, Luma, Luma), -share);
+
     public Hue Fade(float alpha) => this with { A = A * alpha };
 
     /// <summary>Shadows lean to blue and highlights to warm white, as they do outdoors.</summary>

@@ -168,7 +168,8 @@ static class RoomMakeovers
             Rug(s, 540, 1770, 0x3D7FD0);
         using var scope = s.At(540, 1790, turn: stage == 1 ? 5 : 0);
         s.Both(() => s.Line(220, -200, 250, 0, Wood.Worn(stage).Dark(0.2f), 26));
-        s.Oval(0, -220, 320, 66, Wood.Pale(0.2f).Worn(stage));
+        s.Oval(0, -202, 320, 66, Wood.Dark(0.3f).Worn(stage));
+        s.Oval(0, -220, 320, 66, Sand.Worn(stage));
         if (stage < 3)
             return;
         Outline cloth = "M-324-222a324 68 0 0 1 648 0l8 80Q0-40-332-142Z";

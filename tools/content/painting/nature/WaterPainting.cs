@@ -14,8 +14,11 @@ static class WaterPainting
     {
         using var scope = s.At();
         s.Depth = 0;
-        var far = s.Light.Grade(hue, 0).Mix(s.Light.Horizon, 0.2f + calm * 0.4f).Glowing;
-        s.Wash(Outline.Band(y, 1930), y, 1930, far, hue, hue.Dark(0.45f));
+        // Blue under a warm light would turn to mud, so the stronger the light, the more the water takes the sky's colours.
+        var (light, share) = (s.Light, Math.Clamp(s.Light.Strength * 3.4f - 0.75f, 0.05f, 0.85f));
+        var far = hue.Pale(calm * 0.6f).Mix(light.Horizon.Mix(light.Sky, 0.3f), share);
+        var near = hue.Dark(0.45f).Mix(light.Deep.Mix(light.Zenith, 0.25f), share);
+        s.Wash(Outline.Band(y, 1930), y, 1930, far.Glowing, hue.Mix(light.Tone, share).Dark(light.Darkness * 0.2f).Glowing, near.Glowing);
         if (calm > 0)
             s.Reflect(y, calm);
         s.Box(0, y - 1, 1080, 3, s.Light.Horizon.Glowing.Fade(0.55f));
