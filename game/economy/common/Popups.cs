@@ -13,7 +13,7 @@ public static class Popups
     public static void Reward(List<RuxRewardDataItem> rewards, Action? onClose = null)
     {
         RuxItemService.Instance.AddItems(rewards, push: false);
-        Open(UIFormId.RewardForm, rewards);
+        RuxFormService.Instance.ShowReward(rewards, onClose);
     }
 
     /// <summary>Presents photos: one on its own card, several side by side.</summary>

@@ -88,9 +88,9 @@ public sealed partial class RuxMainLevelService : GameService<RuxMainLevelServic
 
     static void StartDeal(int levelId, int photoId)
     {
-        Start();
+        RuxFormService.Instance.OpenTransition(photoId, AdsType.None, Start, 1);
 
-        void Start() => _ = levelId;
+        void Start() => RuxGameService.Instance.Init(RuxGameType.Main, levelId, photoId, false, false);
     }
 
     void Change(int levelId, Action<MainLevelCellData> change)

@@ -85,7 +85,7 @@ public sealed class RuxTreasureService : GameService<RuxTreasureService>
         if (!m_SaveData.HasUnclaimedReward) return;
         var rewards = GetRewardList(m_SaveData.CurrentStage);
         RuxItemService.Instance.AddItems(rewards, push: true);
-        Popups.Open(UIFormId.RewardForm, rewards);
+        RuxFormService.Instance.ShowReward(rewards);
         m_SaveData.HasUnclaimedReward = false;
         m_SaveData.CurrentStage++;
         m_SaveData.CurrentKeys = 0;

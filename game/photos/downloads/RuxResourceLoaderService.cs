@@ -8,7 +8,7 @@ public sealed class RuxResourceLoaderService : GameService<RuxResourceLoaderServ
 
     RuxResourceLoaderService() { }
 
-    static PimResourceLoaderComponentBase Loader => GameEntry.ResourceLoader!;
+    static PimResourceLoaderComponentBase Loader => GameEntry.ResourceLoader;
 
     public override void InitData() => mResourceUrl = PimGameEntryBase.PimConfig.NetConfigs.stringValue("ResourceUrl") ?? "";
 

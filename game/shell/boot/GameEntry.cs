@@ -19,7 +19,7 @@ public sealed class GameEntry : PimGameEntryBase
 
     public static PimAnalyticsBase Analytics { get; private set; } = null!;
 
-    public static new PimResourceLoaderComponent ResourceLoader { get; private set; } = null!;
+    public static new PimResourceLoaderComponent ResourceLoader { get; internal set; } = null!;
 
     public static float OriginalMatchWidthOrHeight { get; private set; }
 
