@@ -18,7 +18,9 @@ public sealed class EntityManager(ResourceManager resources, Node instanceRoot) 
     public EntityLogic? Find(int entityId) => shown.GetValueOrDefault(entityId);
 
     /// <summary>The logic is added to the layout's root unless the layout put it there.</summary>
-    public void Show(int entityId, Type logicType, string assetName, string groupName, object? userData)
+    public void Show(
+        int entityId, Type logicType, string assetName, string groupName, object? userData,
+        Action<EntityLogic>? onShown = null, Action<string>? onFailed = null)
     {
         if (Has(entityId) || IsLoading(entityId)) throw new FrameworkException($"Entity {entityId} already exists.");
         var group = instanceRoot.TryFind(groupName) ?? throw new FrameworkException($"There is no entity group '{groupName}'.");
@@ -38,11 +40,14 @@ public sealed class EntityManager(ResourceManager resources, Node instanceRoot) 
             shown[entityId] = entity;
             entity.IsShown = true;
             entity.OnShow(userData);
+            onShown?.Invoke(entity);
         }
 
         void Fail(string error)
         {
-            if (IsStillWanted()) Log.Error($"Can not show entity '{assetName}' with error message '{error}'.");
+            if (!IsStillWanted()) return;
+            if (onFailed != null) onFailed(error);
+            else Log.Error($"Can not show entity '{assetName}' with error message '{error}'.");
         }
     }
 

@@ -10,7 +10,7 @@ public partial class PimConfigComponent
         localization.RemoveAllTexts();
         PimNotification.AddNotification(DictionaryLoadedEvent.EventId, OnDictionaryLoaded);
         PimNotification.AddNotification(DictionaryFailedEvent.EventId, OnDictionaryFailed);
-        var asset = $"Assets/GameMain/{Resources}/Localization/{localization.Language}/Dictionaries/{dictionaryName}.json";
+        var asset = PimAssetUtility.GetDictionaryAsset(dictionaryName, PimLoadType.Json);
         PimDebug.Log(asset, "FFCC00");
         localization.Read(asset, this);
     }

@@ -37,5 +37,11 @@ public static class PimShareWait
 /// <summary>The stage is flat and has one view, so a point is in view when it lies on the canvas.</summary>
 public static class PimCameraUtils
 {
-    public static bool IsInView(Vector2 worldPos) => Vector2.LessThanOrEqualAll(Vector2.Abs(worldPos) * Stage.UnitsPerBoardUnit, Stage.Size / 2);
+    public static bool IsInView(Vector2 worldPos) => IsInView(worldPos, PimGameEntryBase.MainCamera);
+
+    public static bool IsInView(Vector2 worldPos, Camera camera)
+    {
+        var screen = camera.WorldToScreen(worldPos);
+        return screen == Vector2.Clamp(screen, Vector2.Zero, Stage.Size);
+    }
 }

@@ -20,19 +20,24 @@ public abstract class Entity : EntityLogic
     {
         base.OnShow(userData);
         EntityData = userData as EntityData;
-        if (EntityData is null)
-        {
-            Log.Error("Entity data is invalid.");
-            return;
-        }
-        Name = $"[Entity {Id}]";
-        Node.LocalPosition = EntityData.Position;
-        Node.Rotation = float.RadiansToDegrees(2 * MathF.Atan2(EntityData.Rotation.Z, EntityData.Rotation.W));
+        Place(this, EntityData);
     }
 
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
         UIUtils.UnloadDependencyObjFromAsset(Name);
+    }
+
+    internal static void Place(EntityLogic entity, EntityData? data)
+    {
+        if (data is null)
+        {
+            Log.Error("Entity data is invalid.");
+            return;
+        }
+        entity.Name = $"[Entity {entity.Id}]";
+        entity.Node.LocalPosition = data.Position;
+        entity.Node.Rotation = float.RadiansToDegrees(2 * MathF.Atan2(data.Rotation.Z, data.Rotation.W));
     }
 }
