@@ -1,0 +1,110 @@
+using Machine = Postcard.Engine.StateMachine<Postcard.Engine.ProcedureManager>;
+
+namespace Postcard.Game;
+
+/// <summary>Loads the design tables and the dictionary. When one fails, start-up stays here and says why.</summary>
+public sealed class ProcedurePreload : ProcedureBase
+{
+    readonly Dictionary<string, bool> m_LoadedFlag = [];
+
+    /// <summary>The log line of the first load that failed, or null.</summary>
+    public string? Failure { get; private set; }
+
+    static int[] LoadEvents =>
+    [
+        ConfigLoadedEvent.EventId, ConfigFailedEvent.EventId, TableLoadedEvent.EventId, TableFailedEvent.EventId,
+        DictionaryLoadedEvent.EventId, DictionaryFailedEvent.EventId,
+    ];
+
+    protected override void OnEnter(Machine machine)
+    {
+        foreach (var id in LoadEvents) GameEntry.Event.Subscribe(id, OnLoadEvent);
+        m_LoadedFlag.Clear();
+        UpdateResourceEventArgs.Fire(this, UpdateResourceEventType.LoadResource);
+        PreloadResources();
+    }
+
+    protected override void OnUpdate(Machine machine, float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_LoadedFlag.ContainsValue(false)) return;
+        PimDebug.Info("Res load end");
+        PimDebug.Info("Enter the non-hot change process");
+        machine.ChangeState<ProcedureMain>();
+    }
+
+    protected override void OnLeave(Machine machine, bool isShutdown)
+    {
+        foreach (var id in LoadEvents) GameEntry.Event.Unsubscribe(id, OnLoadEvent);
+    }
+
+    public void PreloadResources()
+    {
+        PimDebug.Info("PreLoadResourcesStar");
+        foreach (var name in PimDataTableNameList.DataTableNames) LoadDataTable(name);
+        foreach (var name in PimPreloadingData.PreloadingAtlas)
+            LoadAsset($"Atlas.{name}", PimAssetUtility.GetAtlasAsset(name, "Modules"));
+        foreach (var name in PimPreloadingData.PreloadingEntitys) LoadAsset($"Entity.{name}", PimAssetUtility.GetEntityAsset(name));
+        LoadDictionary("Default");
+        PimDebug.Info("PreLoadResourcesEnd");
+        GameEntry.Setting.Save();
+    }
+
+    public void LoadDataTable(string name)
+    {
+        var asset = Await(PimAssetUtility.GetDataTableAsset(name, GameEntry.PimConfig.GetLoadType()));
+        DataTableExtension.LoadDataTable(GameEntry.DataTable, name, asset, this);
+    }
+
+    public void LoadDictionary(string name) =>
+        GameEntry.Localization.Read(Await(PimAssetUtility.GetDictionaryAsset(name, PimLoadType.Json)), this);
+
+    public void LoadConfig(string name)
+    {
+        var asset = Await(PimAssetUtility.GetConfigAsset(name, GameEntry.PimConfig.GetLoadType()));
+        GameEntry.Config.Read(asset, PimConstant.AssetPriority.ConfigAsset, this);
+    }
+
+    public void LoadUIForm(string name) => LoadAsset($"UIForm.{name}", PimAssetUtility.GetUIFormAsset(name));
+
+    void LoadAsset(string key, string asset)
+    {
+        Await(key);
+        GameEntry.Resource.LoadAsset<object>(asset, _ => Loaded("asset", key), error => Failed("asset", asset, error));
+    }
+
+    string Await(string asset)
+    {
+        m_LoadedFlag[asset] = false;
+        return asset;
+    }
+
+    void OnLoadEvent(object sender, PimGameEventArgs e)
+    {
+        switch (e)
+        {
+            case TableLoadedEvent table when table.UserData == this: Loaded("data table", table.AssetName); break;
+            case DictionaryLoadedEvent texts when texts.UserData == this: Loaded("dictionary", texts.AssetName); break;
+            case ConfigLoadedEvent config when config.UserData == this: Loaded("config", config.AssetName); break;
+            case TableFailedEvent table when table.UserData == this: Failed("data table", table.AssetName, table.ErrorMessage); break;
+            case DictionaryFailedEvent texts when texts.UserData == this: Failed("dictionary", texts.AssetName, texts.ErrorMessage); break;
+            case ConfigFailedEvent config when config.UserData == this: Failed("config", config.AssetName, config.ErrorMessage); break;
+        }
+    }
+
+    void Loaded(string kind, string asset)
+    {
+        m_LoadedFlag[asset] = true;
+        PimDebug.Info($"Load {kind} '{asset}' OK.");
+    }
+
+    void Failed(string kind, string asset, string error)
+    {
+        var line = $"Can not load {kind} '{asset}' from '{asset}' with error message '{error}'.";
+        Log.Error(line);
+        if (Failure is not null) return;
+        Failure = line;
+        PimDebug.Info("Res load fail ");
+        var tip = GameEntry.Localization.GetString("LoadingLayer.Failed", Path.GetFileNameWithoutExtension(asset), error);
+        UpdateResourceEventArgs.Fire(this, UpdateResourceEventType.LoadResourceFailure, tip);
+    }
+}
