@@ -10,6 +10,8 @@ static class Program
 {
     static readonly DevCommand[] Commands =
     [
+        new("screens", "[--language NAME] [NAME...]",
+            "Draws every screen, or those whose names hold a NAME, into artifacts/screens/<language>/.", ScreenGallery.Run),
         new("bench", "[SCENARIO...]", $"Measures: {string.Join(", ", Bench.Scenarios.Select(scenario => scenario.Name))}.", Bench.Run),
     ];
 

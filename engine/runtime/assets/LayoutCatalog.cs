@@ -30,7 +30,14 @@ public static class LayoutCatalog
     static readonly Dictionary<Assembly, Lazy<Dictionary<string, Template>>> Sources = [];
     static readonly Dictionary<string, Template> Added = [];
 
-    static LayoutCatalog() => Statics.OnReset(Added.Clear);
+    static LayoutCatalog() => Statics.OnReset(() =>
+    {
+        Added.Clear();
+        Replacement = null;
+    });
+
+    /// <summary>Asked by name before the registered layouts; it answers null to leave a name to them.</summary>
+    public static Func<string, Func<Node>?>? Replacement { get; set; }
 
     /// <summary>The assembly is searched once, when a layout is first asked for.</summary>
     public static void AddSource(Assembly assembly) => Sources.TryAdd(assembly, new(() => Scan(assembly)));
@@ -39,6 +46,7 @@ public static class LayoutCatalog
     public static void Add(string assetName, Func<Node> build) => Added[assetName] = new(assetName, build);
 
     public static Template? Find(string assetName) => Added.GetValueOrDefault(assetName)
+        ?? (Replacement?.Invoke(assetName) is { } build ? new Template(assetName, build) : null)
         ?? Sources.Values.Select(source => source.Value.GetValueOrDefault(assetName)).FirstOrDefault(found => found != null);
 
     static Dictionary<string, Template> Scan(Assembly assembly) => (

@@ -9,13 +9,15 @@ public sealed class GameEntry : PimGameEntryBase
 
     static GameEntry() => Statics.OnReset(() =>
     {
-        (BuiltinData, Analytics, ResourceLoader) = (null!, null!, null!);
+        (BuiltinData, BuiltinDataGame, Analytics, ResourceLoader) = (null!, null!, null!, null!);
         OriginalMatchWidthOrHeight = 0;
     });
 
     public static new PlatformComponent Platform => (PlatformComponent)PimGameEntryBase.Platform;
 
     public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
+
+    public static BuiltinDataComponentGame BuiltinDataGame { get; private set; } = null!;
 
     public static PimAnalyticsBase Analytics { get; private set; } = null!;
 
@@ -74,6 +76,7 @@ public sealed class GameEntry : PimGameEntryBase
         PimConfig = Managers.Get<PimConfigComponent>();
         PimGameEntryBase.Platform = Managers.Get<PlatformComponent>();
         BuiltinData = Managers.Get<BuiltinDataComponent>();
+        BuiltinDataGame = Managers.Get<BuiltinDataComponentGame>();
         UICamera = Node.Get<Camera>("Builtin/UI/UICamera");
         CanvasScaler = UI.InstanceRoot.Get<CanvasScaler>();
         if (Display.Size.X / Display.Size.Y > PortraitRatio) CanvasScaler.MatchWidthOrHeight = 1;

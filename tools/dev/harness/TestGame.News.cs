@@ -25,7 +25,7 @@ public sealed partial class TestGame
     void Listen()
     {
         GameEntry.Localization.TextMissing += key => Log.Error($"There is no {GameEntry.Localization.Language} text '{key}'.");
-        GameEntry.Sound.SoundStarted += asset => Sounds.Add(Path.GetFileNameWithoutExtension(asset));
+        GameEntry.Sound.Started += asset => Sounds.Add(Path.GetFileNameWithoutExtension(asset));
         PimNotification.AddNotification(RuxConstant.Notification.EventId, (_, e) =>
         {
             if (e is PimEventArgs news) Events.Add((news.EventType, news.UserData));

@@ -36,6 +36,10 @@ public static class ScreenGallery
         look(game);
     }
 
+    /// <summary>The paths of the shown labels whose text is too long even at its smallest size.</summary>
+    public static IEnumerable<string> ClippedTexts() => Stage.Root.Below<Label>(includeInactive: false)
+        .Where(label => label.Text != "" && TestGame.IsShown(label.Node) && label.Layout.Overflows).Select(label => label.Node.Path);
+
     /// <summary>The <c>screens</c> command.</summary>
     public static int Run(string[] arguments)
     {
@@ -55,7 +59,11 @@ public static class ScreenGallery
         var path = Path.Combine(TestOptions.RepositoryFolder, "artifacts", "screens", language.ToString(), name + ".png");
         try
         {
-            Show(name, language, game => game.Screenshot(path));
+            Show(name, language, game =>
+            {
+                game.Screenshot(path);
+                foreach (var label in ClippedTexts()) Console.Error.WriteLine($"{name}: the text of {label} does not fit.");
+            });
             Console.WriteLine(path);
             return true;
         }

@@ -55,9 +55,9 @@ public sealed class ProcedureCheckVersion : PimCheckVersionBase
         var url = m_BuildInfo?.CheckVersionUrl ?? "";
         PimDebug.Info("BuildInfo.CheckVersionUrl:" + url);
         Report(UpdateResourceEventType.UpdateResourceFile);
-        PimNetService.Instance.CustomRequest(new PimCustomWebRequest(url, answer => OnVersion(answer.Bytes), error =>
+        PimNetService.Instance.CustomRequest(new PimCustomWebRequest(url, answer => OnVersion(answer.Bytes), failure =>
         {
-            Log.Warning($"Check version failure, error message '{error}'.");
+            Log.Warning($"Check version failure, error message '{failure.ErrorMessage}'.");
             Retry(RequestVersion);
         }));
     }
@@ -144,8 +144,9 @@ public sealed class ProcedureCheckVersion : PimCheckVersionBase
     static bool IsNewer(PimVersionInfo saved, PimVersionInfo? builtIn)
     {
         if (builtIn is null) return true;
-        var order = PimStringUtils.CompareVersion(saved.LatestGameVersion ?? "", builtIn.LatestGameVersion ?? "");
-        return order > 0 || (order == 0 && saved.InternalResourceVersion > builtIn.InternalResourceVersion);
+        var (savedGame, builtInGame) = (saved.LatestGameVersion ?? "", builtIn.LatestGameVersion ?? "");
+        if (!PimStringUtils.CompareVersion(builtInGame, savedGame)) return true;
+        return PimStringUtils.CompareVersion(savedGame, builtInGame) && saved.InternalResourceVersion > builtIn.InternalResourceVersion;
     }
 
     public void GotoUpdateApp()

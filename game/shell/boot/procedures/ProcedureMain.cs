@@ -21,7 +21,7 @@ public sealed class ProcedureMain(Action? entrance = null) : ProcedureBase
 
     public void EnterGame()
     {
-        //PENDING
+        RuxPlayerService.Instance.SetLoginTime();
         CloseLoading();
     }
 

@@ -26,7 +26,7 @@ public sealed class ProcedurePreload : ProcedureBase
 
     protected override void OnUpdate(Machine machine, float elapseSeconds, float realElapseSeconds)
     {
-        if (m_LoadedFlag.ContainsValue(false)) return;
+        if (Failure is not null || m_LoadedFlag.ContainsValue(false) || !TablesFitTogether()) return;
         PimDebug.Info("Res load end");
         PimDebug.Info("Enter the non-hot change process");
         machine.ChangeState<ProcedureMain>();
@@ -65,6 +65,21 @@ public sealed class ProcedurePreload : ProcedureBase
     }
 
     public void LoadUIForm(string name) => LoadAsset($"UIForm.{name}", PimAssetUtility.GetUIFormAsset(name));
+
+    /// <summary>These two services check rules that span several tables when they are made.</summary>
+    bool TablesFitTogether()
+    {
+        try
+        {
+            _ = (RuxPhotoService.Instance, RuxJourneyService.Instance);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Failed("data table", "DataTables", error.Message);
+            return false;
+        }
+    }
 
     void LoadAsset(string key, string asset)
     {

@@ -5,7 +5,7 @@ namespace Postcard.Game;
 /// <summary>The base of the game's own start-up steps.</summary>
 public abstract class ProcedureBase : PimProcedureBase
 {
-    public override bool UseNativeDialog => true;
+    public virtual bool UseNativeDialog => true;
 }
 
 /// <summary>Chooses between the packaged files alone and the version check.</summary>

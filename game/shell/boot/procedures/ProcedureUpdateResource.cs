@@ -13,11 +13,14 @@ public sealed class ProcedureUpdateResource : ProcedureBase
     int m_UpdateCount;
     long m_UpdateTotalZipLength;
     int m_UpdateSuccessCount;
+    double startTime;
     UpdateResourceForm? m_UpdateResourceForm;
 
     static ResourceManager Resource => GameEntry.Resource;
 
-    static string Speed => SizeOf((long)GameEntry.Download.CurrentSpeed);
+    long Received => m_UpdateLengthData.Values.Sum(length => (long)length);
+
+    string Speed => SizeOf((long)(Received / Math.Max(1, Stage.UnscaledTime - startTime)));
 
     protected override void OnEnter(Machine machine)
     {
@@ -58,8 +61,10 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     public void StartUpdateResources()
     {
-        m_UpdateResourceForm ??= GameEntry.BuiltinDataGame.CreateUpdateResourceForm();
+        m_UpdateResourceForm ??=
+            BuiltinDataComponentGame.Show<UpdateResourceForm>(GameEntry.BuiltinDataGame.UpdateResourceFormTemplate);
         PimDebug.Info($"Start update resource group '{BaseGroup}' ...");
+        startTime = Stage.UnscaledTime;
         Resource.UpdateResources(BaseGroup, OnGroupUpdated);
     }
 
@@ -122,10 +127,9 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     void ShowTotal()
     {
-        var received = m_UpdateLengthData.Values.Sum(length => (long)length);
-        var progress = Fraction(received, m_UpdateTotalZipLength);
+        var progress = Fraction(Received, m_UpdateTotalZipLength);
         m_UpdateResourceForm?.SetProgress(progress, GameEntry.Localization.GetString("UpdateResource.Tips",
-            m_UpdateSuccessCount, m_UpdateCount, SizeOf(received), SizeOf(m_UpdateTotalZipLength), progress, Speed));
+            m_UpdateSuccessCount, m_UpdateCount, SizeOf(Received), SizeOf(m_UpdateTotalZipLength), progress, Speed));
     }
 
     static float Fraction(long part, long whole) => whole > 0 ? (float)part / whole : 0;
