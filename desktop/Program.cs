@@ -41,6 +41,7 @@ static class Program
             StartGame(window, SurroundingsFor(content, clock));
             new FrameLoop(window, signals, clock).Run();
             Stage.Quit();
+            SettingsFile.WaitForDisk();
             Log.Info("The game has quit.");
             return 0;
         }
@@ -68,6 +69,6 @@ static class Program
         window.SetIcon(Path.Combine(surroundings.PackagedFolder, "art", "Window", "icon.png"));
         (Keyboard.ReadClipboard, Keyboard.WriteClipboard) = (SystemServices.ReadClipboard, SystemServices.WriteClipboard);
         VideoPlayer.Streams = true;
-        Surroundings.Current = surroundings;
+        GameAssembly.Start(surroundings, new DesktopHost(SystemServices.For(window)));
     }
 }

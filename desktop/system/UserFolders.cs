@@ -23,7 +23,7 @@ public static class UserFolders
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             var content = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(content, "packaged"))) return content;
+            if (File.Exists(Path.Combine(content, "packaged", PimConfigComponent.FileName))) return content;
         }
         return null;
     }

@@ -12,6 +12,20 @@ public sealed class PublishedGameTests : IDisposable
         home.Dispose();
     }
 
+    [Fact]
+    public void A_click_on_the_first_screen_changes_the_picture()
+    {
+        var link = PlaceOnFirstScreen("Privacy/Policy");
+        using var game = Start();
+        var before = display.WaitForStillPicture();
+
+        display.Click(link);
+
+        // Far more than the link's answer to the hovering pointer.
+        Patience.Until("the policy to open", () => display.Picture().Zip(before).Count(pair => pair.First != pair.Second) > 100_000);
+        Assert.DoesNotContain(" Exception: ", game.LogText);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -20,8 +34,8 @@ public sealed class PublishedGameTests : IDisposable
         using var game = Start();
         game.Signal(signal);
 
-        Assert.Equal(0, game.WaitForExit().Code);
-        Assert.Contains("The game has quit.", game.LogText);
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains(Directory.GetFiles(game.DataFolder), file => File.ReadAllText(file).Contains("OffLineData"));
     }
 
     [Fact]
@@ -60,6 +74,13 @@ public sealed class PublishedGameTests : IDisposable
             File.Copy(file, Path.Combine(home.Path, Path.GetFileName(file)));
         using var game = new GameProcess(home.Path, display, Path.Combine(home.Path, "postcard-solitaire"));
         AssertRefuses(game, "content is missing");
+    }
+
+    static Vector2 PlaceOnFirstScreen(string path)
+    {
+        using var twin = TestGame.Launched(new() { AnswersPrivacy = false });
+        twin.Wait(2);
+        return twin.PlaceOf(twin.Find(path));
     }
 
     static void AssertRefuses(GameProcess game, string reason)
