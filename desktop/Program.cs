@@ -41,7 +41,6 @@ static class Program
             StartGame(window, SurroundingsFor(content, clock));
             new FrameLoop(window, signals, clock).Run();
             Stage.Quit();
-            SettingsFile.WaitForDisk();
             Log.Info("The game has quit.");
             return 0;
         }
