@@ -94,7 +94,7 @@ public sealed class RuxAnalyticsService : PimInstance<RuxAnalyticsService>
     static PimAnalyticsData OfPhoto(int photoId)
     {
         var row = RuxPhotoService.Instance.GetPhotoDataTable(photoId);
-        return Fresh.SetValue("vy_name", row?.BgPic ?? "").SetValue("vy_type", (int)(row?.PhotoType ?? 0));
+        return Fresh.SetValue("vy_name", row?.BgPic ?? "").SetValue("vy_type", row?.PhotoType ?? 0);
     }
 
     static void Track(string eventName, PimAnalyticsData data) => Analytics.Track(eventName, data, TrackType.FB_SS_DT);

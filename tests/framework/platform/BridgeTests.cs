@@ -109,7 +109,7 @@ public sealed class BridgeTests : PlatformRig
             return 0;
         };
         PimLogHelper.LogMessageReceived();
-        Log.Write(LogLevel.Exception, "Oops: it broke",
+        Log.Write(LogLevel.Error, "Oops: it broke",
             "   at A.One() in /a.cs:line 1\n   at B.Two(Int32 n) in /b.cs:line 2\n   at C.Three() in /c.cs:line 3");
         var report = Assert.Single(reports);
         Assert.Equal("Oops:it broke", report[0]);

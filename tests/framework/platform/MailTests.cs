@@ -84,8 +84,8 @@ public sealed class MailTests : PlatformRig
     PostOffice OpenOffice(bool withTls)
     {
         var office = new PostOffice(withTls, closing.Token);
-        Configure(
-            "custom", new { MailSuffix = "@example.org", MailServers = $"@other.org=nowhere @example.org=127.0.0.1:{office.Port}" });
+        var servers = $"@other.org=nowhere @example.org=127.0.0.1:{office.Port}";
+        Configure("custom", new { MailSuffix = "@example.org", MailServers = servers });
         return office;
     }
 

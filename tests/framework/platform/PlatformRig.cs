@@ -5,28 +5,15 @@ namespace Postcard.Tests;
 /// <summary>The platform component with the few managers that it needs, on a hand-wound clock and with debug output on.</summary>
 public abstract class PlatformRig : IDisposable
 {
-    static readonly Workspace Repository = Workspace.Find();
-
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("postcard-platform");
-    readonly WoundClock clock = new();
-    readonly Node managers = new("Managers");
+    readonly RuntimeRig runtime = new();
 
     protected PlatformRig()
     {
-        Statics.Reset();
-        Surroundings.Current = new Surroundings
-        {
-            Clock = clock,
-            Random = new Random(1),
-            DataFolder = folder.CreateSubdirectory("data").FullName,
-            CacheFolder = folder.CreateSubdirectory("cache").FullName,
-            ContentFolder = folder.CreateSubdirectory("content").FullName,
-            PicturesFolder = Path.Combine(folder.FullName, "Pictures"),
-            Http = new SocketsHttpHandler { UseProxy = false },
-        };
-        Log.Written += (message, _, _) => Logged.Add(message);
+        PimGameEntryBase.Base = runtime.Home.Add<BaseManager>();
+        PimGameEntryBase.Resource = runtime.Home.Add<ResourceManager>();
+        PimGameEntryBase.Sound = runtime.Home.Add(new SoundManager(PimGameEntryBase.Resource));
+        Configure("custom", new { ShowAllLog = true });
         PackagePrices();
-        AddManagers();
         NewPlatform((IHostApplication)Spy);
         Frame();
     }
@@ -35,26 +22,24 @@ public abstract class PlatformRig : IDisposable
 
     protected ListeningPlatform Platform { get; private set; } = null!;
 
-    protected List<string> Logged { get; } = [];
+    protected List<string> Logged => runtime.Logged.ConvertAll(entry => entry.Message);
 
     public virtual void Dispose()
     {
         Stage.Quit();
-        Surroundings.Current.Http.Dispose();
-        Statics.Reset();
-        folder.Delete(recursive: true);
+        runtime.Dispose();
     }
 
     protected static void Configure(string section, object entries) =>
         PimGameEntryBase.PimConfig.Read($"{{\"{section}\":{MapperJson.Write(entries)}}}");
 
     protected void NewPlatform(IHostApplication? host) =>
-        PimGameEntryBase.Platform = Platform = managers.Add(new ListeningPlatform { Host = host });
+        PimGameEntryBase.Platform = Platform = runtime.Home.Add(new ListeningPlatform { Host = host });
 
     protected void Frame(double seconds = 1 / 60.0)
     {
-        clock.RealSeconds += seconds;
-        Stage.Tick(seconds);
+        runtime.UtcNow += TimeSpan.FromSeconds(seconds);
+        runtime.Frame(seconds);
     }
 
     protected void Run(double seconds)
@@ -85,25 +70,9 @@ public abstract class PlatformRig : IDisposable
     static void PackagePrices()
     {
         var prices = new DataTable<PimPurchaseInfo>();
-        prices.Parse("PurchaseInfo.txt", Repository.ReadBytes("content/tables/PurchaseInfo.txt"));
+        prices.Parse("PurchaseInfo.txt", Workspace.Find().ReadBytes("content/tables/PurchaseInfo.txt"));
         AtomicFile.Replace(
             Path.Combine(Surroundings.Current.PackagedFolder, "tables/PurchaseInfo.bytes"), BinaryTable.Write(prices), false);
-    }
-
-    void AddManagers()
-    {
-        managers.SetParent(Stage.Root);
-        PimGameEntryBase.Base = managers.Add<BaseManager>();
-        PimGameEntryBase.Event = managers.Add<EventManager>();
-        PimGameEntryBase.Setting = managers.Add<DefaultSettingHelper>();
-        PimGameEntryBase.Localization = managers.Add<LocalizationManager>();
-        PimGameEntryBase.WebRequest = managers.Add<WebRequestManager>();
-        PimGameEntryBase.Download = managers.Add<DownloadManager>();
-        PimGameEntryBase.Resource = managers.Add<ResourceManager>();
-        PimGameEntryBase.Sound = managers.Add(new SoundManager(PimGameEntryBase.Resource));
-        PimGameEntryBase.PimConfig = managers.Add<PimConfigComponent>();
-        PimGameEntryBase.PimConfig.Read(Repository.ReadText("content/config.json"));
-        Configure("custom", new { ShowAllLog = true });
     }
 
     /// <summary>Keeps the two answers that the game's own subclass would act on.</summary>
@@ -116,14 +85,5 @@ public abstract class PlatformRig : IDisposable
         public void AgreeToPrivacy(string text) => PrivacyAnswer = text;
 
         public override void PaymentDataList(string text) => Prices = HostJson.Read<PimPayList>(text);
-    }
-
-    sealed class WoundClock : IClock
-    {
-        public DateTime UtcNow => new DateTime(2026, 3, 4, 10, 0, 0, DateTimeKind.Utc).AddSeconds(RealSeconds);
-
-        public double RealSeconds { get; set; }
-
-        public TimeZoneInfo Zone => TimeZoneInfo.Utc;
     }
 }
