@@ -1,6 +1,8 @@
 namespace Postcard.Framework;
 
-/// <summary>The registry through which all code reaches the managers. The game's entry fills it once; until then its slots are null.</summary>
+/// <summary>
+/// The registry through which all code reaches the managers. The game's entry fills it once; until then its slots are null.
+/// </summary>
 public class PimGameEntryBase : Component
 {
     static PimGameEntryBase() => Statics.OnReset(Forget);

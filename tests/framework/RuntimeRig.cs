@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Postcard.Tests;
 
-/// <summary>The runtime's managers on a bare stage, with a hand-wound clock, a temporary folder and assets held in memory.</summary>
+/// <summary>
+/// The runtime's managers on a bare stage, with a hand-wound clock, a temporary folder and assets held in memory.
+/// </summary>
 sealed class RuntimeRig : IClock, IDisposable
 {
     const double FrameSeconds = 1 / 60.0;
@@ -74,7 +76,8 @@ sealed class RuntimeRig : IClock, IDisposable
         }
     }
 
-    public bool HasLogged(LogLevel level, string text) => Logged.Exists(entry => entry.Level == level && entry.Message.Contains(text));
+    public bool HasLogged(LogLevel level, string text) =>
+        Logged.Exists(entry => entry.Level == level && entry.Message.Contains(text));
 
     public void Dispose()
     {
@@ -101,10 +104,8 @@ sealed class RuntimeRig : IClock, IDisposable
 
     sealed class AssetShelf(Dictionary<string, byte[]> assets) : Manager, IAssetReader
     {
-        public void ReadBytes(string assetName, int priority, Action<byte[]> loaded, Action<string> failed) => Stage.Background.Post(() =>
-        {
-            if (assets.TryGetValue(assetName, out var bytes)) loaded(bytes);
-            else failed("no such asset");
-        });
+        public void ReadBytes(string assetName, int priority, Action<byte[]> loaded, Action<string> failed) =>
+            Stage.Background.Post(
+                assets.TryGetValue(assetName, out var bytes) ? () => loaded(bytes) : () => failed("no such asset"));
     }
 }

@@ -23,7 +23,9 @@ public sealed class DataTableManager : Manager
     /// <summary>The rows of a table for a caller that knows only their base class; empty when there is no such table.</summary>
     public IEnumerable<T> RowsOf<T>() where T : DataRow => tables.Values.OfType<IEnumerable<T>>().SelectMany(rows => rows);
 
-    /// <summary>Fills the table from an asset, then posts <see cref="TableLoadedEvent"/> or <see cref="TableFailedEvent"/>.</summary>
+    /// <summary>
+    /// Fills the table from an asset, then posts <see cref="TableLoadedEvent"/> or <see cref="TableFailedEvent"/>.
+    /// </summary>
     public void Read(DataTable table, string assetName, int priority, object? userData) =>
         AssetParsing.Read<TableLoadedEvent, TableFailedEvent>(
             this, assetName, priority, userData, bytes => table.Parse(assetName, bytes, userData));

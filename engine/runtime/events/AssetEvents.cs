@@ -41,7 +41,8 @@ public sealed class ConfigFailedEvent : AssetEvent<ConfigFailedEvent>;
 /// <summary>Reads an asset, hands it to a parser and announces how that went.</summary>
 static class AssetParsing
 {
-    public static void Read<TLoaded, TFailed>(Manager sender, string assetName, int priority, object? userData, Action<byte[]> parse)
+    public static void Read<TLoaded, TFailed>(
+        Manager sender, string assetName, int priority, object? userData, Action<byte[]> parse)
         where TLoaded : AssetEvent<TLoaded>, new()
         where TFailed : AssetEvent<TFailed>, new()
     {

@@ -19,7 +19,8 @@ readonly struct JsonReading(JsonMode mode)
         {
             return new JsonReading(mode).Value(type, document.RootElement);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or OverflowException or InvalidCastException)
         {
             throw new JsonException($"The text is not a {type.Name}: {error.Message}", error);
         }
@@ -90,11 +91,13 @@ readonly struct JsonReading(JsonMode mode)
     static string TextOf(JsonElement json) => json.ValueKind == JsonValueKind.String ? json.GetString()! : json.GetRawText();
 
     static Type[]? TypeArguments(Type type, Type generic) => type.GetInterfaces().Prepend(type)
-        .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GenericTypeArguments;
+        .FirstOrDefault(candidate =>
+            candidate.IsGenericType && candidate.GetGenericTypeDefinition() == generic)?.GenericTypeArguments;
 
     static object New(Type type)
     {
-        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var constructor =
+            type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         return constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
     }
 }

@@ -14,11 +14,13 @@ sealed record JsonMember(string Name, Type Type, Func<object?, object?> Get, Act
 /// <summary>The members of a record type that appear in its JSON, those of its base classes first.</summary>
 static class JsonShape
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<(Type Type, JsonMode Mode), JsonMember[]> Known = [];
 
-    public static JsonMember[] Of(Type type, JsonMode mode) => Known.GetOrAdd((type, mode), static key => Find(key.Type, key.Mode));
+    public static JsonMember[] Of(Type type, JsonMode mode) =>
+        Known.GetOrAdd((type, mode), static key => Find(key.Type, key.Mode));
 
     static JsonMember[] Find(Type type, JsonMode mode)
     {
@@ -28,7 +30,8 @@ static class JsonShape
         return [.. Fields(type, withSaved: false).Concat(Properties(type)).DistinctBy(member => member.Name)];
     }
 
-    static IEnumerable<JsonMember> Fields(Type? type, bool withSaved) => type == null ? [] : Fields(type.BaseType, withSaved).Concat(
+    static IEnumerable<JsonMember> Fields(Type? type, bool withSaved) =>
+        type == null ? [] : Fields(type.BaseType, withSaved).Concat(
         from field in type.GetFields(Declared)
         where field.IsPublic || (withSaved && field.IsDefined(typeof(SavedAttribute)))
         where !field.IsDefined(typeof(NonSerializedAttribute)) && !field.FieldType.IsAssignableTo(typeof(Delegate))
@@ -39,5 +42,6 @@ static class JsonShape
         from property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
         where property.GetMethod is { IsPublic: true } && property.GetIndexParameters().Length == 0
         where !property.PropertyType.IsAssignableTo(typeof(Delegate))
-        select new JsonMember(property.Name, property.PropertyType, property.GetValue, property.CanWrite ? property.SetValue : null);
+        select new JsonMember(
+            property.Name, property.PropertyType, property.GetValue, property.CanWrite ? property.SetValue : null);
 }

@@ -71,12 +71,15 @@ public sealed class LocalizationManager : Manager
     public bool ParseData(string dictionary, object? userData = null) =>
         (Helper ?? throw new FrameworkException("Localisation has no helper.")).ParseData(this, dictionary, userData);
 
-    /// <summary>Adds an asset's texts, then posts <see cref="DictionaryLoadedEvent"/> or <see cref="DictionaryFailedEvent"/>.</summary>
+    /// <summary>
+    /// Adds an asset's texts, then posts <see cref="DictionaryLoadedEvent"/> or <see cref="DictionaryFailedEvent"/>.
+    /// </summary>
     public void Read(string assetName, object? userData = null)
     {
         var request = new Request(assetName, userData);
         requests.Add(request);
-        Managers.Get<IAssetReader>().ReadBytes(assetName, AssetPriority, bytes => Take(request, bytes), error => Fail(request, error));
+        Managers.Get<IAssetReader>().ReadBytes(assetName, AssetPriority, bytes =>
+            Take(request, bytes), error => Fail(request, error));
     }
 
     public bool IsLoadingFor(object? userData) => requests.Exists(request => request.UserData == userData);

@@ -5,7 +5,8 @@ public sealed class SceneManager(ResourceManager resources) : Manager
 {
     readonly List<Node> loaded = [];
 
-    public void Load(string assetName, Action onLoaded, Action<string> onFailed) => resources.LoadAsset<Template>(assetName, scene =>
+    public void Load(string assetName, Action onLoaded, Action<string> onFailed) =>
+        resources.LoadAsset<Template>(assetName, scene =>
     {
         resources.UnloadAsset(scene);
         loaded.Add(scene.Instantiate());

@@ -22,7 +22,9 @@ public sealed class SettingsFile(string path)
 
     public static void WaitForDisk() => commits.Wait();
 
-    /// <summary>False when the file was damaged (it is then set aside, and saving goes on) or cannot be read (saving is refused).</summary>
+    /// <summary>
+    /// False when the file was damaged (it is then set aside, and saving goes on) or cannot be read (saving is refused).
+    /// </summary>
     public bool Load()
     {
         lock (fileLock)
@@ -75,7 +77,8 @@ public sealed class SettingsFile(string path)
         catch (InvalidDataException error)
         {
             WarnOfLoad(error);
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            File.Move(
+                path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
             return false;
         }
     }

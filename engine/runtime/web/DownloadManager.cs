@@ -63,7 +63,8 @@ public sealed class DownloadManager : Manager, IResourceFetcher
             return;
         }
         var result = transfer.Result;
-        if (transfer.ReceivedBytes != download.Reported) download.OnProgress?.Invoke(download.Reported = (int)transfer.ReceivedBytes);
+        if (transfer.ReceivedBytes != download.Reported)
+            download.OnProgress?.Invoke(download.Reported = (int)transfer.ReceivedBytes);
         if (result is not var (bytes, error)) return;
         downloads.Remove(download);
         if (bytes != null) download.OnFetched(bytes);

@@ -20,7 +20,8 @@ public sealed class HttpTransfer : IDisposable
 
     static HttpTransfer() => Statics.OnReset(() => StallLimit = TimeSpan.FromSeconds(30));
 
-    public HttpTransfer(string url, Action<HttpResult>? done = null) : this(() => new HttpRequestMessage(HttpMethod.Get, url), done) { }
+    public HttpTransfer(string url, Action<HttpResult>? done = null) : this(() =>
+        new HttpRequestMessage(HttpMethod.Get, url), done) { }
 
     /// <param name="build">Runs on the worker, so that a malformed address is a failure like any other.</param>
     /// <param name="done">Runs on the main thread.</param>
@@ -49,7 +50,8 @@ public sealed class HttpTransfer : IDisposable
             using var request = build();
             cancellation.CancelAfter(StallLimit);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
-            if (!response.IsSuccessStatusCode) return new HttpResult(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            if (!response.IsSuccessStatusCode)
+                return new HttpResult(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
             return new HttpResult(await ReadBody(response.Content));
         }
         catch (Exception error)

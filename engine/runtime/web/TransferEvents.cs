@@ -28,7 +28,8 @@ public abstract class TransferEvent<TSelf> : GameEvent<TSelf> where TSelf : Tran
         return e;
     }
 
-    public override void Clear() => (SerialId, Url, UserData, ErrorMessage, Bytes, Path, CurrentLength) = (0, "", null, "", [], "", 0);
+    public override void Clear() =>
+        (SerialId, Url, UserData, ErrorMessage, Bytes, Path, CurrentLength) = (0, "", null, "", [], "", 0);
 }
 
 public sealed class WebRequestSucceededEvent : TransferEvent<WebRequestSucceededEvent>;

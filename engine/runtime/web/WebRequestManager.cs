@@ -18,7 +18,8 @@ public sealed class WebRequestManager : Manager
 
     /// <summary>A POST when there is post data or a form, otherwise a GET. Returns the request's serial id.</summary>
     public int Add(
-        string url, byte[]? postData = null, object? userData = null, int priority = 0, IReadOnlyDictionary<string, string>? form = null)
+        string url, byte[]? postData = null, object? userData = null, int priority = 0,
+        IReadOnlyDictionary<string, string>? form = null)
     {
         var request = new Request(++lastSerialId, url, postData, new WebForm(form, userData));
         waiting.Enqueue(request, (-priority, request.SerialId));

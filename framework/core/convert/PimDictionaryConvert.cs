@@ -57,7 +57,8 @@ public static class PimDictionaryConvert
         this IDictionary<string, object?>? dictionary, string key, Dictionary<string, object?>? defaultValue = null) =>
         toDictionary(Stored(dictionary, key), defaultValue);
 
-    public static Vector2 vector2ListValue(this IDictionary<string, object?>? dictionary, string key, Vector2 defaultValue = default) =>
+    public static Vector2 vector2ListValue(
+        this IDictionary<string, object?>? dictionary, string key, Vector2 defaultValue = default) =>
         dictionary.listValue(key) is { } list ? new Vector2(list.floatValue(0), list.floatValue(1)) : defaultValue;
 
     public static List<int> intListValue(this IDictionary<string, object?>? dictionary, string key) =>

@@ -19,10 +19,12 @@ public static class PimDoubleConvert
         var text = value.ToString(isN0 ? "N0" : "G", CultureInfo.InvariantCulture);
         if (text.Length < curLength || !double.IsFinite(value) || value < 1000) return text;
         var power = (int)Math.Log10(value) / 3 * 3 - cutLength;
-        var unit = power < FirstPowerWithoutUnit ? Units[power / 3 - 1].ToString() : TwoLetters('A', (power - FirstPowerWithoutUnit) / 3);
+        var unit = power < FirstPowerWithoutUnit ? Units[power / 3 - 1].ToString() : TwoLetters(
+            'A', (power - FirstPowerWithoutUnit) / 3);
         // Fifteen digits are all that a double has; beyond them the division's error would decide a half.
         var scaled = (decimal)(value / Math.Pow(10, power));
-        return PimString.Format("{0:N0}{1}", isFloor ? Math.Floor(scaled) : Math.Round(scaled, MidpointRounding.AwayFromZero), unit);
+        return PimString.Format(
+            "{0:N0}{1}", isFloor ? Math.Floor(scaled) : Math.Round(scaled, MidpointRounding.AwayFromZero), unit);
     }
 
     internal static string TwoLetters(char first, int index) => $"{(char)(first + index / 26)}{(char)(first + index % 26)}";

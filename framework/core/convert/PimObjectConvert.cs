@@ -3,18 +3,22 @@ using System.Globalization;
 
 namespace Postcard.Framework;
 
-/// <summary>Hands out a loosely typed value as a wanted type. Null gives the default; a value that does not convert is an error.</summary>
+/// <summary>
+/// Hands out a loosely typed value as a wanted type. Null gives the default; a value that does not convert is an error.
+/// </summary>
 public static partial class PimObjectConvert
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static bool toBool(object? obj, bool defaultValue = false) => obj == null ? defaultValue : Convert.ToBoolean(obj, Invariant);
+    public static bool toBool(object? obj, bool defaultValue = false) =>
+        obj == null ? defaultValue : Convert.ToBoolean(obj, Invariant);
 
     public static int toInt(object? obj, int defaultValue = 0) => obj == null ? defaultValue : Convert.ToInt32(obj, Invariant);
 
     public static long toLong(object? obj, long defaultValue = 0) => obj == null ? defaultValue : Convert.ToInt64(obj, Invariant);
 
-    public static double toDouble(object? obj, double defaultValue = 0) => obj == null ? defaultValue : Convert.ToDouble(obj, Invariant);
+    public static double toDouble(object? obj, double defaultValue = 0) =>
+        obj == null ? defaultValue : Convert.ToDouble(obj, Invariant);
 
     public static float toFloat(object? obj, float defaultValue = 0) => (float)toDouble(obj, defaultValue);
 
@@ -47,7 +51,8 @@ public static partial class PimObjectConvert
     public static Rect toRect(object? obj, Rect defaultValue = default) => (Rect?)obj ?? defaultValue;
 
     /// <summary>Also true of a scene object that has been destroyed.</summary>
-    public static bool isNull(object? o) => o is null or Node { IsDestroyed: true } or Component { IsDestroyed: true } || o.Equals(null);
+    public static bool isNull(object? o) =>
+        o is null or Node { IsDestroyed: true } or Component { IsDestroyed: true } || o.Equals(null);
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 
@@ -58,7 +63,8 @@ public static partial class PimObjectConvert
     {
         if (toDictionary(target) is { } map)
         {
-            foreach (var (key, value) in toDictionary(source)?.ToArray() ?? []) map[key] = Merge(map.GetValueOrDefault(key), value);
+            foreach (var (key, value) in toDictionary(source)?.ToArray() ?? [])
+                map[key] = Merge(map.GetValueOrDefault(key), value);
             return map;
         }
         if (toList(target) is not { } list) return source;

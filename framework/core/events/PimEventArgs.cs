@@ -29,5 +29,6 @@ public class PimEventArgs : PimGameEventArgs
 
     public override void Clear() => RestStatus(0, null!, null);
 
-    void RestStatus(int eventId, string eventType, object? userData) => (m_eventId, EventType, UserData) = (eventId, eventType, userData);
+    void RestStatus(int eventId, string eventType, object? userData) =>
+        (m_eventId, EventType, UserData) = (eventId, eventType, userData);
 }

@@ -9,7 +9,8 @@ public static class PimColorUtils
 
     public static Color FromInt(uint color) => Color.Hex(color, (color >> 24) / 255f);
 
-    public static uint ToInt(Color color) => Channel(color.A) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
+    public static uint ToInt(Color color) =>
+        Channel(color.A) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
 
     public static string ToString(Color color) => ToInt(color).ToString("X8");
 

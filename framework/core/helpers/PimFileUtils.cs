@@ -64,7 +64,8 @@ public static class PimFileUtils
         return [.. files.Select(file => Path.GetFileName(file)).Where(name => !name.EndsWith(".meta", StringComparison.Ordinal))];
     }
 
-    public static string GetPlatformPath() => OperatingSystem.IsIOS() ? "IOS" : OperatingSystem.IsAndroid() ? "Android" : "Windows64";
+    public static string GetPlatformPath() =>
+        OperatingSystem.IsIOS() ? "IOS" : OperatingSystem.IsAndroid() ? "Android" : "Windows64";
 
     static string[] AllFiles(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
 

@@ -28,7 +28,8 @@ public static class PimShareWait
 
     public static Wait FixedUpdate { get; } = Wait.Seconds(FixedStepSeconds);
 
-    public static Wait ForSeconds(float seconds) => Seconds.GetValueOrDefault(seconds) ?? (Seconds[seconds] = Wait.Seconds(seconds));
+    public static Wait ForSeconds(float seconds) =>
+        Seconds.GetValueOrDefault(seconds) ?? (Seconds[seconds] = Wait.Seconds(seconds));
 
     public static Wait ForRealtime(float seconds) =>
         Realtime.GetValueOrDefault(seconds) ?? (Realtime[seconds] = Wait.RealSeconds(seconds));

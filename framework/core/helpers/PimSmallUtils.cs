@@ -17,7 +17,8 @@ public static class PimControlUtils
 {
     public static List<string> GetStrList(string data) => [.. data.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
-    public static void BoolCallback(bool flag, Action trueCallback, Action falseCallback) => (flag ? trueCallback : falseCallback)();
+    public static void BoolCallback(bool flag, Action trueCallback, Action falseCallback) =>
+        (flag ? trueCallback : falseCallback)();
 }
 
 public enum PimQualityLevelType : byte { Fastest, Fast, Simple, Good, Beautiful, Fantastic }

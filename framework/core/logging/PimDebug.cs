@@ -8,13 +8,15 @@ public static partial class PimDebug
 {
     public static bool IsDeBug() => IsOn(PimConstant.Config.ShowAllLog);
 
-    public static void Log(string message, string color = "", string? stackTrace = null) => Gated(LogLevel.Info, message, stackTrace);
+    public static void Log(string message, string color = "", string? stackTrace = null) =>
+        Gated(LogLevel.Info, message, stackTrace);
 
     public static void Log(string tag, object? message) => Log($"{tag}={message}");
 
     public static void Log(string message, Node context) => Engine.Log.Write(LogLevel.Info, message, context.Path);
 
-    public static void Log0(string message, string color = "", string? stackTrace = null) => Write(LogLevel.Info, message, stackTrace);
+    public static void Log0(string message, string color = "", string? stackTrace = null) =>
+        Write(LogLevel.Info, message, stackTrace);
 
     public static void Log2(string message, string color = "", string? stackTrace = null) => Log(message, color, stackTrace);
 
@@ -50,7 +52,8 @@ public static partial class PimDebug
     public static void LogDG(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
 
     public static void LogE(
-        string message, object? arg0 = null, object? arg1 = null, object? arg2 = null, object? arg3 = null, string? stackTrace = null) =>
+        string message, object? arg0 = null, object? arg1 = null, object? arg2 = null, object? arg3 = null,
+        string? stackTrace = null) =>
         Gated(LogLevel.Error, message, stackTrace, arg0, arg1, arg2, arg3);
 
     public static void LogEST(string? stackTrace, string format, params ReadOnlySpan<object?> args) =>

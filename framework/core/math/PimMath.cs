@@ -21,7 +21,8 @@ public static class PimMath
     /// <summary>An index, chosen in proportion to its weight; -1 when there is no weight at all.</summary>
     public static int WeightRandom(List<int> weights) => IndexAt(weights, RandomRange(weights.Sum()));
 
-    public static int WeightRandom(List<float> weights) => IndexAt(weights, Random.NextDouble() * weights.Sum(weight => (double)weight));
+    public static int WeightRandom(List<float> weights) =>
+        IndexAt(weights, Random.NextDouble() * weights.Sum(weight => (double)weight));
 
     public static int WeightRandom<T>(List<T> list, Func<T, int> func) => Pick(list, func, WeightRandom);
 
@@ -40,7 +41,8 @@ public static class PimMath
     public static bool TryDoubleNumber(string? number, out double result)
     {
         result = 0;
-        return number.AsSpan().ContainsAny(".eE") && double.TryParse(number, NumberStyles.Any, CultureInfo.InvariantCulture, out result);
+        return number.AsSpan().ContainsAny(".eE")
+            && double.TryParse(number, NumberStyles.Any, CultureInfo.InvariantCulture, out result);
     }
 
     public static float Distance(Vector3 p1, Vector3 p2) => Vector3.Distance(p1, p2);

@@ -48,7 +48,8 @@ public static class PimMathUtils
         return double.Parse(number, Invariant) * factor;
     }
 
-    public static string GetFormattedData(double value, int digit, string mark) => GetFormattedData(ScientificNotation(value), digit, mark);
+    public static string GetFormattedData(double value, int digit, string mark) =>
+        GetFormattedData(ScientificNotation(value), digit, mark);
 
     /// <summary>The first one or two groups of three digits, and the unit that stands for the rest.</summary>
     public static string GetFormattedData(string value, int digit, string mark)
@@ -69,7 +70,8 @@ public static class PimMathUtils
         var thousands = (ScientificNotationByString(Math.Abs(value).ToString(Invariant)).Length - 1) / 3;
         var scaled = (decimal)(float)(value / Math.Pow(1000, thousands));
         if (decimal.IsInteger(scaled)) return scaled.ToString("0", Invariant) + UnitAt(thousands - 1);
-        return digit is >= 1 and <= 3 ? scaled.ToString($"F{digit}", Invariant) + UnitAt(thousands - 1) : value.ToString(Invariant);
+        return digit is >= 1 and <= 3 ? scaled.ToString(
+            $"F{digit}", Invariant) + UnitAt(thousands - 1) : value.ToString(Invariant);
     }
 
     static string UnitAt(int index) =>

@@ -10,7 +10,8 @@ public static partial class PimVectorUtils
 
     public static Vector2 UIPointToScreenPoint(Camera uiCamera, Vector2 worldPoint) => uiCamera.WorldToScreen(worldPoint);
 
-    public static Vector2 ScreenPointToUIPoint(Camera uiCamera, Node rt, Vector2 screenPoint) => uiCamera.ScreenToWorld(screenPoint);
+    public static Vector2 ScreenPointToUIPoint(Camera uiCamera, Node rt, Vector2 screenPoint) =>
+        uiCamera.ScreenToWorld(screenPoint);
 
     public static Vector2 ScreenPointToUILocalPoint(Camera uiCamera, Node parentRT, Vector2 screenPoint) =>
         parentRT.ToLocal(uiCamera.ScreenToWorld(screenPoint));

@@ -14,7 +14,8 @@ public static partial class PimVectorUtils
 
     public static Vector2 PointToSegment(Vector2 P, Vector2 A, Vector2 B) => PointToSegment(P - A, B - A);
 
-    public static int PointToSegment(Vector2 P, Vector2 A, Vector2 B, out Vector2 offset) => PointToSegment(P - A, B - A, out offset);
+    public static int PointToSegment(Vector2 P, Vector2 A, Vector2 B, out Vector2 offset) =>
+        PointToSegment(P - A, B - A, out offset);
 
     /// <returns>-1 when P lies before A, 1 when it lies beyond B, otherwise 0.</returns>
     public static int PointToSegment(Vector2 AP, Vector2 AB, out Vector2 offset)
@@ -52,7 +53,8 @@ public static partial class PimVectorUtils
 
     /// <summary>At how many moments an interceptor flying straight can meet a moving target, and where.</summary>
     public static int PredictionIntercept(
-        out Vector3 closePoint, out Vector3 farPoint, Vector3 target, Vector3 interceptor, Vector3 targetSpeed, float interceptorSpeed)
+        out Vector3 closePoint, out Vector3 farPoint, Vector3 target, Vector3 interceptor, Vector3 targetSpeed,
+            float interceptorSpeed)
     {
         var times = MeetingTimes(interceptor - target, targetSpeed, interceptorSpeed).Where(time => time >= 0).Order().ToArray();
         closePoint = times.Length > 0 ? target + targetSpeed * times[0] : Vector3.Zero;
@@ -84,7 +86,8 @@ public static partial class PimVectorUtils
     {
         if (speed <= 0) return [];
         if (velocity.Length() < Tiny) return [0];
-        var (lead, approach, distance) = (velocity.LengthSquared() - speed * speed, Vector3.Dot(gap, velocity), gap.LengthSquared());
+        var (lead, approach, distance) =
+            (velocity.LengthSquared() - speed * speed, Vector3.Dot(gap, velocity), gap.LengthSquared());
         if (lead == 0) return approach > 0 ? [distance / (2 * approach)] : [];
         var discriminant = approach * approach - lead * distance;
         if (discriminant < 0) return [];

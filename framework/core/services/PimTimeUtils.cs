@@ -56,7 +56,8 @@ public static partial class PimTimeUtils
 
     public static DateTime MillisToDateTime(long millis) => GetDateTimeM(millis);
 
-    public static long DateTimeToMillis(DateTime dateTime) => (dateTime.Ticks - mBeiJingTime.Ticks) / TimeSpan.TicksPerMillisecond;
+    public static long DateTimeToMillis(DateTime dateTime) =>
+        (dateTime.Ticks - mBeiJingTime.Ticks) / TimeSpan.TicksPerMillisecond;
 
     public static long DateTime2SJC(DateTime dateTime) => DateTimeToMillis(dateTime);
 
@@ -64,7 +65,8 @@ public static partial class PimTimeUtils
     public static DateTime GetConvertIntDateTime(string? text) =>
         DateTime.TryParse(text, Invariant, out var time) ? GetDateTime(DateTimeToMillis(time) / 1000) : mBeiJingTime;
 
-    public static string GetShowTime(long seconds, int type) => type == 1 ? GetDateTime(seconds).ToString("yyyy.M.d", Invariant) : "";
+    public static string GetShowTime(long seconds, int type) =>
+        type == 1 ? GetDateTime(seconds).ToString("yyyy.M.d", Invariant) : "";
 
     public static string GetShowTime(string seconds, int type) => GetShowTime(long.Parse(seconds, Invariant), type);
 

@@ -82,7 +82,8 @@ public class PimDictionaryData
 
     public void SaveData() => PimGameEntryBase.Setting.SetObject(SaveDataKey, this);
 
-    T GetNumber<T>(string key, T value) where T : INumber<T> => T.Parse(GetValue(key, value.ToString(null, Invariant)), Invariant);
+    T GetNumber<T>(string key, T value) where T : INumber<T> =>
+        T.Parse(GetValue(key, value.ToString(null, Invariant)), Invariant);
 
     static PimDictionaryData? Load()
     {

@@ -12,7 +12,8 @@ public static partial class PimString
 
     static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static string Format(string format, params object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    public static string Format(string format, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 
     public static string Base64Encode(string input) => Base64Encode(StrictUtf8, input);
 

@@ -16,7 +16,8 @@ public static class PimStringExt
     public static List<int> AllIndexOf(this string target, char value) =>
         [.. Enumerable.Range(0, target.Length).Where(index => target[index] == value)];
 
-    public static T[] ToArray<T>(this string target, char separator) => Array.ConvertAll(target.Split(separator), PimString.Parse<T>);
+    public static T[] ToArray<T>(this string target, char separator) =>
+        Array.ConvertAll(target.Split(separator), PimString.Parse<T>);
 
     /// <summary>Maps each part to its position, counted from 1.</summary>
     public static Dictionary<T, int> ToDictionary<T>(this string target, char separator) where T : notnull =>

@@ -34,7 +34,8 @@ public static partial class PimStringUtils
 
     public static string Base64Decode(Encoding encoding, string input) => PimString.Base64Decode(encoding, input);
 
-    public static int GetNumbers(string eName) => PimString.Parse<int>(string.Concat(eName.Where(c => char.IsNumber(c) || c == '-')));
+    public static int GetNumbers(string eName) =>
+        PimString.Parse<int>(string.Concat(eName.Where(c => char.IsNumber(c) || c == '-')));
 
     public static string GetHourAndMinAndSec(long second) => PimString.GetHourAndMinAndSec(second);
 
@@ -60,7 +61,8 @@ public static partial class PimStringUtils
             _ => 0,
         };
         var seconds = SecondsPerDay - (int)now.TimeOfDay.TotalSeconds;
-        return days > 0 && showDay ? $"{days}天 {GetHourAndMinAndSec(seconds)}" : GetHourAndMinAndSec(days * SecondsPerDay + seconds);
+        return days > 0
+            && showDay ? $"{days}天 {GetHourAndMinAndSec(seconds)}" : GetHourAndMinAndSec(days * SecondsPerDay + seconds);
     }
 
     public static string Wrap(string str) => str.ToWrap();

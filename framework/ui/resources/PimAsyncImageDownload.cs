@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Postcard.Framework;
 
-/// <summary>Shows a plain picture from a URL, keeping a PNG copy. When that fails, the placeholder stays and nothing is kept.</summary>
+/// <summary>
+/// Shows a plain picture from a URL, keeping a PNG copy. When that fails, the placeholder stays and nothing is kept.
+/// </summary>
 public class PimAsyncImageDownload : Component
 {
     static PimAsyncImageDownload? _instance;

@@ -1,6 +1,8 @@
 namespace Postcard.Framework;
 
-/// <summary>The managers' loads as tasks, which end on the main thread and fail with a <see cref="FrameworkException"/>.</summary>
+/// <summary>
+/// The managers' loads as tasks, which end on the main thread and fail with a <see cref="FrameworkException"/>.
+/// </summary>
 public static class PimAwaitableExtension
 {
     static readonly Dictionary<int, TaskCompletionSource<byte[]>> WebRequests = [];
@@ -23,9 +25,11 @@ public static class PimAwaitableExtension
 
     /// <summary>The layout is the one named after the logic type, unless another is given.</summary>
     public static Task<EntityLogic> AwaitShowEntity(
-        this EntityManager entities, Type logicType, int priority, EntityData data, string? assetName = null, string group = "Game") =>
+        this EntityManager entities, Type logicType, int priority, EntityData data, string? assetName = null,
+        string group = "Game") =>
         Await<EntityLogic>((shown, failed) =>
-            entities.Show(data.Id, logicType, PimAssetUtility.GetEntityAsset(assetName ?? logicType.Name), group, data, shown, failed));
+            entities.Show(
+                data.Id, logicType, PimAssetUtility.GetEntityAsset(assetName ?? logicType.Name), group, data, shown, failed));
 
     public static Task<byte[]> AwaitAddWebRequest(this WebRequestManager requests, string uri, byte[]? postData = null)
     {
@@ -48,7 +52,8 @@ public static class PimAwaitableExtension
 
     public static void OnWebRequestFailure(object sender, PimGameEventArgs e)
     {
-        if (e is WebRequestFailedEvent failed && WebRequests.Remove(failed.SerialId, out var slot)) Fail(slot, failed.ErrorMessage);
+        if (e is WebRequestFailedEvent failed && WebRequests.Remove(failed.SerialId, out var slot))
+            Fail(slot, failed.ErrorMessage);
     }
 
     public static void OnDownloadSuccess(object sender, PimGameEventArgs e)

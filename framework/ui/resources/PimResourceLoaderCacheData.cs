@@ -42,7 +42,8 @@ public class PimResourceLoaderCacheData : PimModelBase, IPooled
 
     public void Release() => Pool.Return(this);
 
-    public void Clear() => (Sprite, Texture, AudioClip, VideoUrl, LastUseTime, ResourceCount, FilePath) = (null, null, null, null, 0, 0, "");
+    public void Clear() =>
+        (Sprite, Texture, AudioClip, VideoUrl, LastUseTime, ResourceCount, FilePath) = (null, null, null, null, 0, 0, "");
 
     /// <summary>A video file can vanish, since the system may clean the cache folder.</summary>
     internal bool Holds(ResType kind) => kind switch

@@ -96,7 +96,8 @@ public partial class PimResourceLoaderComponentBase
 
     static void Show(SpriteGraphic graphic, Sprite? sprite, bool setNativeSize)
     {
-        if (graphic is BoardSprite board) board.Size = setNativeSize ? null : board.Size ?? board.Sprite?.Size / board.Sprite?.PixelsPerUnit;
+        if (graphic is BoardSprite board)
+            board.Size = setNativeSize ? null : board.Size ?? board.Sprite?.Size / board.Sprite?.PixelsPerUnit;
         (graphic.Enabled, graphic.Sprite) = (true, sprite);
         if (setNativeSize && graphic is Image image) image.SetNativeSize();
     }
@@ -127,7 +128,9 @@ public partial class PimResourceLoaderComponentBase
         PimDebug.LogD("Resource auto released: {0} ", url);
     }
 
-    /// <summary>Forgets old targets whose request was cancelled. One whose file is still coming stays, however long it takes.</summary>
+    /// <summary>
+    /// Forgets old targets whose request was cancelled. One whose file is still coming stays, however long it takes.
+    /// </summary>
     void AutoReleaseUnusedTasks()
     {
         foreach (var (target, task) in m_LoadTask)

@@ -24,7 +24,8 @@ public partial class PimResourceLoaderComponentBase
         else if (m_CacheDatas.GetValueOrDefault(url) is { } entry && entry.Holds(call.Kind)) AnswerFromMemory(url, call, entry);
         else
         {
-            if (call is { IsPicture: true, Target: { } target }) m_LoadTask[target] = new LoadResourceInfo(url, Stage.UnscaledTime);
+            if (call is { IsPicture: true, Target: { } target })
+                m_LoadTask[target] = new LoadResourceInfo(url, Stage.UnscaledTime);
             Register(url, call, priority);
         }
     }

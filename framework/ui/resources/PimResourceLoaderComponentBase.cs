@@ -29,19 +29,24 @@ public partial class PimResourceLoaderComponentBase : Manager
     }
 
     public void LoadImage(
-        string markName, Image? image, string? url, bool setNativeSize = false, PimLoadCallback? callback = null, int priority = 0) =>
+        string markName, Image? image, string? url, bool setNativeSize = false,
+        PimLoadCallback? callback = null, int priority = 0) =>
         Load(url, new(ResType.Image, callback) { MarkName = markName, Target = image, SetNativeSize = setNativeSize }, priority);
 
     public void LoadSprite(
-        string markName, SpriteGraphic? sprite, string? url, bool setNativeSize = false, PimLoadCallback? callback = null, int priority = 0) =>
-        Load(url, new(ResType.SpriteRenderer, callback) { MarkName = markName, Target = sprite, SetNativeSize = setNativeSize }, priority);
+        string markName, SpriteGraphic? sprite, string? url, bool setNativeSize = false,
+        PimLoadCallback? callback = null, int priority = 0) =>
+        Load(url, new(ResType.SpriteRenderer, callback) { MarkName = markName, Target = sprite, SetNativeSize = setNativeSize },
+            priority);
 
     /// <summary>Plays the sound in a loop.</summary>
-    public void LoadAudio(string markName, AudioSource? source, string? url, PimLoadCallback? callback = null, int priority = 0) =>
+    public void LoadAudio(
+        string markName, AudioSource? source, string? url, PimLoadCallback? callback = null, int priority = 0) =>
         Load(url, new(ResType.Audio, callback) { MarkName = markName, Target = source }, priority);
 
     /// <summary>The caller plays the file that the entry's <c>VideoUrl</c> names.</summary>
-    public void LoadVideo(string markName, VideoPlayer? player, string? url, PimLoadCallback? callback = null, int priority = 0) =>
+    public void LoadVideo(
+        string markName, VideoPlayer? player, string? url, PimLoadCallback? callback = null, int priority = 0) =>
         Load(url, new(ResType.Video, callback) { MarkName = markName, Target = player }, priority);
 
     /// <summary>Fetches the file into the disk cache only.</summary>

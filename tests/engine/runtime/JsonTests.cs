@@ -38,11 +38,14 @@ public class JsonTests
     [InlineData("""{"Ids":7}""")]
     [InlineData("""{"Time":"soon"}""")]
     [InlineData("""{"mError":99999999999}""")]
-    public void Text_that_does_not_fit_is_a_JSON_error(string text) => Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text));
+    public void Text_that_does_not_fit_is_a_JSON_error(string text) =>
+        Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(text));
 
     [Theory]
-    [InlineData(typeof(PimSerializableDictionary<int, int>), """{"m_keys":[1,2,1],"m_values":[10,20,30]}""", """{"m_keys":[1,2],"m_values":[30,20]}""")]
-    [InlineData(typeof(PimSerializableDictionary<int, int>), """{"m_keys":[1,2],"m_values":[10]}""", """{"m_keys":[],"m_values":[]}""")]
+    [InlineData(typeof(PimSerializableDictionary<int, int>), """{"m_keys":[1,2,1],"m_values":[10,20,30]}""",
+        """{"m_keys":[1,2],"m_values":[30,20]}""")]
+    [InlineData(
+        typeof(PimSerializableDictionary<int, int>), """{"m_keys":[1,2],"m_values":[10]}""", """{"m_keys":[],"m_values":[]}""")]
     [InlineData(typeof(PimSerializableDictionary<string, int, Wrapped>), """{"m_keys":["a"],"m_values":[{"data":1}]}""", null)]
     [InlineData(typeof(PimListSerializableDictionary<int, int>), """{"_keys":[1,2],"_values":[3]}""", null)]
     [InlineData(typeof(VySerializableHashSet<int>), """{"m_keys":[3,1,3]}""", """{"m_keys":[3,1]}""")]

@@ -99,7 +99,8 @@ public sealed class ManagerTests : IDisposable
         protected internal override void OnLeave(StateMachine<List<string>> machine, bool isShutdown) =>
             machine.Owner.Add($"leave {GetType().Name} {isShutdown}");
 
-        protected internal override void OnDestroy(StateMachine<List<string>> machine) => machine.Owner.Add($"destroy {GetType().Name}");
+        protected internal override void OnDestroy(StateMachine<List<string>> machine) =>
+            machine.Owner.Add($"destroy {GetType().Name}");
     }
 
     sealed class Passing : Telling
@@ -109,7 +110,8 @@ public sealed class ManagerTests : IDisposable
 
     sealed class Ending : Telling
     {
-        protected internal override void OnUpdate(StateMachine<List<string>> machine, float elapseSeconds, float realElapseSeconds)
+        protected internal override void OnUpdate(
+            StateMachine<List<string>> machine, float elapseSeconds, float realElapseSeconds)
         {
             machine.Owner.Add("update Ending");
             PimGameEntryBase.Fsm.Destroy<List<string>>();

@@ -96,7 +96,8 @@ public sealed class ChannelTests : IDisposable
         Config.AddCustomData("s", true);
 
         Assert.Equal((3, 0.5f, new Vector3(1, 2, 3)), (Config.CustomInt("n"), Config.CustomFloat("x"), Config.CustomVec3("v")));
-        Assert.Equal((true, "text", PimGroup.DataType.String), (Config.CustomBool("s"), Config.CustomStr("s"), Config.CustomDic["s"].Type));
+        Assert.Equal((true, "text", PimGroup.DataType.String),
+            (Config.CustomBool("s"), Config.CustomStr("s"), Config.CustomDic["s"].Type));
         Assert.Equal(("", null), (Config.CustomStr("absent"), Config.RemoteStringValue("absent")));
         Assert.Equal((PimLoadType.Bytes, ""), (Config.GetLoadType(), Config.GetDownslopeVersionName()));
         Config.VersionName = "1.4.2";
@@ -125,7 +126,8 @@ public sealed class ChannelTests : IDisposable
         Texts.Helper = new GreetingOnly();
         PimNotification.AddNotification(PimConstant.Notification.EID_UI_BASE, Hear);
         foreach (var (language, greeting) in new[] { ("German", "Hallo"), ("French", "Salut") })
-            rig.Assets[$"Assets/GameMain/Postcard/Localization/{language}/Dictionaries/Default.json"] = Encoding.UTF8.GetBytes(greeting);
+            rig.Assets[$"Assets/GameMain/Postcard/Localization/{language}/Dictionaries/Default.json"] =
+                Encoding.UTF8.GetBytes(greeting);
     }
 
     sealed class GreetingOnly : LocalizationHelper

@@ -62,7 +62,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Weighted_choice_follows_the_weights()
     {
-        var picks = Enumerable.Range(0, 2000).Select(_ => PimMath.WeightRandom(["", "abc", "a"], (string text) => text.Length)).ToArray();
+        var picks =
+            Enumerable.Range(0, 2000).Select(_ => PimMath.WeightRandom(["", "abc", "a"], (string text) => text.Length)).ToArray();
         Assert.Equal([1, 2], picks.Distinct().Order());
         Assert.InRange(picks.Count(pick => pick == 1), 1400, 1600);
         Assert.Equal((-1, -1), (PimMath.WeightRandom(new List<int> { 0, 0 }), PimMath.WeightRandom(new List<float>())));
@@ -85,7 +86,8 @@ public sealed class HelperTests : IDisposable
         Assert.True(PimVectorUtils.CircleAndRectOverlap(new Vector2(2, 2), new Vector2(0, -1.9f), 1));
         Assert.False(PimVectorUtils.CircleAndRectOverlap(new Vector2(2, 2), new Vector2(1.8f, 1.8f), 1));
         Assert.Equal(0, Vector2.Distance(new Vector2(1.8f, -2.4f), PimVectorUtils.TangencyPoint(3, new Vector2(5, 0), true)), 4);
-        Assert.Equal(2, PimVectorUtils.PredictionIntercept(out var near, out var far, Vector3.UnitX * 6, default, Vector3.UnitX * -2, 1));
+        Assert.Equal(
+            2, PimVectorUtils.PredictionIntercept(out var near, out var far, Vector3.UnitX * 6, default, Vector3.UnitX * -2, 1));
         Assert.Equal((2f, -6f), (near.X, far.X));
         Assert.False(PimVectorUtils.PredictionIntercept(out _, Vector3.UnitX * 6, default, Vector3.UnitX * 2, 1));
     }
@@ -93,7 +95,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_growing_chance_has_an_expectation()
     {
-        var odds = new PimGrowChanceExpectationCalculater { SMinRate = "0.5", SGrowRate = "0.5", SMaxRate = "3", MaxCaculateTimes = 9 };
+        var odds =
+            new PimGrowChanceExpectationCalculater { SMinRate = "0.5", SGrowRate = "0.5", SMaxRate = "3", MaxCaculateTimes = 9 };
         odds.CalculateExpectation();
         Assert.Equal(1.5m, odds.Expectation);
     }

@@ -65,16 +65,19 @@ public sealed class LoggingTests : IDisposable
         PimDebug.LogError("only news");
 
         Assert.Equal([("IOException", "disk: full"), ("Exception", "no colon")], platform.Reports);
-        using var file = File.Open(rig.PathOf("PostcardSolitaire_Log_2024-04-30-21-00-00.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file = File.Open(
+            rig.PathOf("PostcardSolitaire_Log_2024-04-30-21-00-00.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Assert.Contains("only news", new StreamReader(file).ReadToEnd());
     }
 
     [Fact]
     public void Stack_traces_are_cut_into_frames_and_links()
     {
-        var frames = PimString.ParseStackTraceString("Boom\n at Game.Deck.Deal(Int32 n) in /src/Deck.cs:12\n at Game.Run() in /x/<filename unknown>:3");
+        var frames = PimString.ParseStackTraceString(
+            "Boom\n at Game.Deck.Deal(Int32 n) in /src/Deck.cs:12\n at Game.Run() in /x/<filename unknown>:3");
         Assert.Equal(["Game.Deck Deal Deck.cs 12", "Game Run Game 0"], frames.Select(frame => string.Join(' ', frame.Values)));
         Assert.Empty(PimString.ParseStackTraceString("no frame\nGame.Run()"));
-        Assert.Equal("""Go() (at <a href="a/B2.cs" line="31">a/B2.cs:31</a>)""", PimDebug.GetRealFileName("Go() (at a/B2.cs:31)"));
+        Assert.Equal(
+            """Go() (at <a href="a/B2.cs" line="31">a/B2.cs:31</a>)""", PimDebug.GetRealFileName("Go() (at a/B2.cs:31)"));
     }
 }

@@ -21,7 +21,8 @@ public sealed class SettingsTests : IDisposable
 
         rig.Start();
 
-        Assert.Equal((7, 0.25f, "Åsa 猫"), (Setting.GetInt("Coins"), Setting.GetFloat("Volume"), Setting.GetObject<Purse>("Purse").Owner));
+        Assert.Equal(
+            (7, 0.25f, "Åsa 猫"), (Setting.GetInt("Coins"), Setting.GetFloat("Volume"), Setting.GetObject<Purse>("Purse").Owner));
     }
 
     [Fact]
@@ -150,7 +151,8 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal("first", PimDictionaryData.Instance!.GetValue("a", "second"));
         Assert.False(PimDictionaryData.Instance.GetBool("n", true));
-        Assert.Equal("""{"mList":[{"mKey":"a","mValue":"first"},{"mKey":"n","mValue":"-1"}]}""", Setting.GetString("PimDictionaryData"));
+        Assert.Equal(
+            """{"mList":[{"mKey":"a","mValue":"first"},{"mKey":"n","mValue":"-1"}]}""", Setting.GetString("PimDictionaryData"));
     }
 
     [Fact]

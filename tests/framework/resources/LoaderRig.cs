@@ -49,7 +49,8 @@ public abstract class LoaderRig : IDisposable
 
     protected void PublishManifest(params string[] names)
     {
-        var files = names.Select(name => new ResourceMD5Data { Name = name, MD5 = MediaCourier.Settings.ComputeMD5(server.Files[name]) });
+        var files =
+            names.Select(name => new ResourceMD5Data { Name = name, MD5 = MediaCourier.Settings.ComputeMD5(server.Files[name]) });
         var manifest = new ResourceConfigData { ResourceVersion = "2", ResourcesList = [.. files] };
         server.Files["ResoucesConfig.json"] = Encoding.UTF8.GetBytes(FieldJson.Write(manifest));
     }
@@ -68,7 +69,8 @@ public abstract class LoaderRig : IDisposable
         return image;
     }
 
-    protected void Note(CallBackStatus status, string url, PimResourceLoaderCacheData? entry) => answers.Add((status, url, entry));
+    protected void Note(CallBackStatus status, string url, PimResourceLoaderCacheData? entry) =>
+        answers.Add((status, url, entry));
 
     protected void Settle() => rig.RunUntil(() => Loader.PendingCount == 0);
 

@@ -19,7 +19,8 @@ public class RemoteCacheTests : LoaderRig
         using (var frame = Stage.Snapshot())
         using (var pixels = SKBitmap.FromImage(frame))
             Assert.Equal(SKColors.Red, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
-        Assert.Equal(server.Files["p/1.png"], File.ReadAllBytes(rig.PathOf($"ResourcesLoader/_Texture2D/_{MediaCourier.StringHash(url)}")));
+        Assert.Equal(server.Files["p/1.png"],
+            File.ReadAllBytes(rig.PathOf($"ResourcesLoader/_Texture2D/_{MediaCourier.StringHash(url)}")));
 
         server.Dispose();
         QuitAndStartAgain();
@@ -179,9 +180,11 @@ public class RemoteCacheTests : LoaderRig
     byte[] EncryptWithOpenSsl(byte[] plain)
     {
         File.WriteAllBytes(rig.PathOf("plain"), plain);
-        var stream = OpenSsl("kdf", "-keylen", "48", "-kdfopt", "digest:SHA1", "-kdfopt", $"pass:{Password}", "-kdfopt", $"salt:{Salt}",
+        var stream =
+            OpenSsl("kdf", "-keylen", "48", "-kdfopt", "digest:SHA1", "-kdfopt", $"pass:{Password}", "-kdfopt", $"salt:{Salt}",
             "-kdfopt", "iter:1000", "PBKDF2").Trim().Replace(":", "");
-        OpenSsl("enc", "-aes-256-cbc", "-K", stream[..64], "-iv", stream[64..], "-in", rig.PathOf("plain"), "-out", rig.PathOf("sealed"));
+        OpenSsl("enc", "-aes-256-cbc", "-K", stream[..64], "-iv", stream[64..], "-in", rig.PathOf("plain"), "-out",
+            rig.PathOf("sealed"));
         return File.ReadAllBytes(rig.PathOf("sealed"));
     }
 

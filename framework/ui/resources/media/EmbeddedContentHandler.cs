@@ -29,7 +29,8 @@ public sealed class EmbeddedContentHandler(string contentFolder) : HttpMessageHa
     {
         if (request.Method != HttpMethod.Get) return new HttpResponseMessage(HttpStatusCode.MethodNotAllowed);
         var path = Path.GetFullPath(Path.Join(root, Uri.UnescapeDataString(request.RequestUri!.AbsolutePath)));
-        if (!path.StartsWith(root, StringComparison.Ordinal) || !File.Exists(path)) return new HttpResponseMessage(HttpStatusCode.NotFound);
+        if (!path.StartsWith(root, StringComparison.Ordinal) || !File.Exists(path))
+            return new HttpResponseMessage(HttpStatusCode.NotFound);
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(File.OpenRead(path)) };
     }
 }

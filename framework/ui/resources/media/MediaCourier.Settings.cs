@@ -76,7 +76,8 @@ public static partial class MediaCourier
                 savedSums = File.ReadAllText(GetLocalMD5FilePath());
                 CurrentDicFilesMd5 = FieldJson.Read<LocalMd5List>(savedSums)?.target ?? [];
             }
-            catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+            catch (Exception error)
+                when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"{SumsFileName} cannot be read and starts empty: {error.Message}");
             }
@@ -94,7 +95,8 @@ public static partial class MediaCourier
         static string? FaultOf(string? url)
         {
             if (string.IsNullOrWhiteSpace(url)) return "URL Cannot be empty";
-            if (!url.StartsWith("http://") && !url.StartsWith("https://")) return "URL It must start with http:// or https://: " + url;
+            if (!url.StartsWith("http://") && !url.StartsWith("https://"))
+                return "URL It must start with http:// or https://: " + url;
             return Uri.TryCreate(url, UriKind.Absolute, out _) ? null : "URL The format is invalid: " + url;
         }
 

@@ -1,8 +1,13 @@
 namespace Postcard.Framework;
 
-public enum MediaLoadStage { LoadedFromMemory, LoadingFromDisk, LoadedFromDisk, LoadingFromSource, LoadedFromSource, Loaded, Failed, Completed }
+public enum MediaLoadStage
+{
+    LoadedFromMemory, LoadingFromDisk, LoadedFromDisk, LoadingFromSource, LoadedFromSource, Loaded, Failed, Completed,
+}
 
-/// <summary>One try at one remote file. Reading, decrypting and decoding happen on workers; its news comes on the main thread.</summary>
+/// <summary>
+/// One try at one remote file. Reading, decrypting and decoding happen on workers; its news comes on the main thread.
+/// </summary>
 public abstract class MediaLoad(string url, ResType kind)
 {
     readonly MediaCourier.Settings settings = MediaCourier.settings;
@@ -79,8 +84,11 @@ public abstract class MediaLoad(string url, ResType kind)
         Stage.Background.Run(DecodeAndStore, Arrive, Fail);
 
         // Decoding comes first, so that a file which is of no use never counts as downloaded.
-        (object Decoded, string? StoredSum) DecodeAndStore() =>
-            (Decode(cipher.Decrypt(bytes)), UseDiskCache && store.TryWrite(path, bytes) ? MediaCourier.Settings.ComputeMD5(bytes) : null);
+        (object Decoded, string? StoredSum) DecodeAndStore()
+        {
+            var decoded = Decode(cipher.Decrypt(bytes));
+            return (decoded, UseDiskCache && store.TryWrite(path, bytes) ? MediaCourier.Settings.ComputeMD5(bytes) : null);
+        }
 
         void Arrive((object Decoded, string? StoredSum) download)
         {
@@ -135,5 +143,6 @@ public sealed class FutureVideo(string url, string format) : MediaLoad(url, ResT
 {
     public string videoFormat => format;
 
-    protected override object Decode(byte[] plain) => plain.Length > 0 ? plain : throw new InvalidDataException("The video is empty.");
+    protected override object Decode(byte[] plain) =>
+        plain.Length > 0 ? plain : throw new InvalidDataException("The video is empty.");
 }

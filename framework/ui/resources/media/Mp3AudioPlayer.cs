@@ -20,7 +20,8 @@ public static class Mp3AudioPlayer
     {
         PimDebug.LogD("Decoding MP3 audio Start Time: {0:0.000}", Stage.UnscaledTime);
         var clip = Decode(bytes);
-        PimDebug.LogD("Decoding complete: {0} Sample, {1} Audio channel, {2}Hz", clip.Samples.Length, clip.Channels, clip.Frequency);
+        PimDebug.LogD(
+            "Decoding complete: {0} Sample, {1} Audio channel, {2}Hz", clip.Samples.Length, clip.Channels, clip.Frequency);
         PimDebug.LogD("Duration: {0:0.000} seconds", clip.Seconds);
         return clip;
     }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Postcard.Framework;
 
-/// <summary>The encryption of remote files: AES-256-CBC, with key and vector drawn in that order from one PBKDF2 stream.</summary>
+/// <summary>
+/// The encryption of remote files: AES-256-CBC, with key and vector drawn in that order from one PBKDF2 stream.
+/// </summary>
 public sealed class ResourceCipher(string password, string salt)
 {
     const int KeyBytes = 32;
