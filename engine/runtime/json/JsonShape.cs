@@ -31,12 +31,14 @@ static class JsonShape
     }
 
     static IEnumerable<JsonMember> Fields(Type? type, bool withSaved) =>
-        type == null ? [] : Fields(type.BaseType, withSaved).Concat(
+        type == null ? [] : Fields(type.BaseType, withSaved).Concat(DeclaredFields(type, withSaved));
+
+    static IEnumerable<JsonMember> DeclaredFields(Type type, bool withSaved) =>
         from field in type.GetFields(Declared)
         where field.IsPublic || (withSaved && field.IsDefined(typeof(SavedAttribute)))
         where !field.IsDefined(typeof(NonSerializedAttribute)) && !field.FieldType.IsAssignableTo(typeof(Delegate))
         orderby field.MetadataToken
-        select new JsonMember(field.Name, field.FieldType, field.GetValue, field.SetValue));
+        select new JsonMember(field.Name, field.FieldType, field.GetValue, field.SetValue);
 
     static IEnumerable<JsonMember> Properties(Type type) =>
         from property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public)

@@ -78,8 +78,8 @@ public sealed class LocalizationManager : Manager
     {
         var request = new Request(assetName, userData);
         requests.Add(request);
-        Managers.Get<IAssetReader>().ReadBytes(assetName, AssetPriority, bytes =>
-            Take(request, bytes), error => Fail(request, error));
+        Managers.Get<IAssetReader>().ReadBytes(
+            assetName, AssetPriority, bytes => Take(request, bytes), error => Fail(request, error));
     }
 
     public bool IsLoadingFor(object? userData) => requests.Exists(request => request.UserData == userData);

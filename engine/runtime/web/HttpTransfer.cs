@@ -20,8 +20,8 @@ public sealed class HttpTransfer : IDisposable
 
     static HttpTransfer() => Statics.OnReset(() => StallLimit = TimeSpan.FromSeconds(30));
 
-    public HttpTransfer(string url, Action<HttpResult>? done = null) : this(() =>
-        new HttpRequestMessage(HttpMethod.Get, url), done) { }
+    public HttpTransfer(string url, Action<HttpResult>? done = null)
+        : this(() => new HttpRequestMessage(HttpMethod.Get, url), done) { }
 
     /// <param name="build">Runs on the worker, so that a malformed address is a failure like any other.</param>
     /// <param name="done">Runs on the main thread.</param>

@@ -19,8 +19,9 @@ public static class PimDoubleConvert
         var text = value.ToString(isN0 ? "N0" : "G", CultureInfo.InvariantCulture);
         if (text.Length < curLength || !double.IsFinite(value) || value < 1000) return text;
         var power = (int)Math.Log10(value) / 3 * 3 - cutLength;
-        var unit = power < FirstPowerWithoutUnit ? Units[power / 3 - 1].ToString() : TwoLetters(
-            'A', (power - FirstPowerWithoutUnit) / 3);
+        var unit = power < FirstPowerWithoutUnit
+            ? Units[power / 3 - 1].ToString()
+            : TwoLetters('A', (power - FirstPowerWithoutUnit) / 3);
         // Fifteen digits are all that a double has; beyond them the division's error would decide a half.
         var scaled = (decimal)(value / Math.Pow(10, power));
         return PimString.Format(

@@ -32,6 +32,5 @@ public static partial class PimObjectConvert
         propertyName == null ? null : type?.GetProperty(propertyName, PublicStatic)?.GetValue(null) as T;
 
     public static T? invokeStaticMethod<T>(Type? type, string? methodString) where T : class =>
-        methodString == null ? null : type?.GetMethod(
-            methodString, PublicStatic | BindingFlags.NonPublic, [])?.Invoke(null, null) as T;
+        type?.GetMethod(methodString ?? "", PublicStatic | BindingFlags.NonPublic, [])?.Invoke(null, null) as T;
 }

@@ -70,8 +70,8 @@ public static class PimMathUtils
         var thousands = (ScientificNotationByString(Math.Abs(value).ToString(Invariant)).Length - 1) / 3;
         var scaled = (decimal)(float)(value / Math.Pow(1000, thousands));
         if (decimal.IsInteger(scaled)) return scaled.ToString("0", Invariant) + UnitAt(thousands - 1);
-        return digit is >= 1 and <= 3 ? scaled.ToString(
-            $"F{digit}", Invariant) + UnitAt(thousands - 1) : value.ToString(Invariant);
+        if (digit is < 1 or > 3) return value.ToString(Invariant);
+        return scaled.ToString($"F{digit}", Invariant) + UnitAt(thousands - 1);
     }
 
     static string UnitAt(int index) =>

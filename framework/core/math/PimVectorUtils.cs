@@ -54,7 +54,7 @@ public static partial class PimVectorUtils
     /// <summary>At how many moments an interceptor flying straight can meet a moving target, and where.</summary>
     public static int PredictionIntercept(
         out Vector3 closePoint, out Vector3 farPoint, Vector3 target, Vector3 interceptor, Vector3 targetSpeed,
-            float interceptorSpeed)
+        float interceptorSpeed)
     {
         var times = MeetingTimes(interceptor - target, targetSpeed, interceptorSpeed).Where(time => time >= 0).Order().ToArray();
         closePoint = times.Length > 0 ? target + targetSpeed * times[0] : Vector3.Zero;

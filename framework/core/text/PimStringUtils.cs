@@ -61,8 +61,8 @@ public static partial class PimStringUtils
             _ => 0,
         };
         var seconds = SecondsPerDay - (int)now.TimeOfDay.TotalSeconds;
-        return days > 0
-            && showDay ? $"{days}天 {GetHourAndMinAndSec(seconds)}" : GetHourAndMinAndSec(days * SecondsPerDay + seconds);
+        if (days > 0 && showDay) return $"{days}天 {GetHourAndMinAndSec(seconds)}";
+        return GetHourAndMinAndSec(days * SecondsPerDay + seconds);
     }
 
     public static string Wrap(string str) => str.ToWrap();
