@@ -34,6 +34,8 @@ public sealed class RuxVipService : GameService<RuxVipService>
         {
             VipList = [.. mVipInfos.Select(row => new RuxVipData { VipType = row.VipType })],
         });
+        // At once, or the question that woke the service would be answered from a subscription long over.
+        RefreshVipTime();
         Timer.Every(1, RefreshVipTime);
     }
 

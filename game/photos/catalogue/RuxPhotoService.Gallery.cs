@@ -16,7 +16,7 @@ public sealed partial class RuxPhotoService
         SavePhotoAdNum is not (0 or 1)
         && RuxAdService.Instance.SavePhotoNum is > 0 and var watched && watched % SavePhotoAdNum == 0;
 
-    /// <summary>Takes payment and opens the screen that writes the file; <paramref name="callback"/> runs once it has.</summary>
+    /// <summary>Takes payment, opens the screen that writes the file, and then runs <paramref name="callback"/>.</summary>
     public void SaveImageOrVideoToPhoto(
         RuxPhotoModel photoModel, string? videoLocalPath, Action<bool>? checkCallback = null, Action? callback = null)
     {

@@ -19,7 +19,7 @@ public sealed class GameEntry : PimGameEntryBase
 
     public static BuiltinDataComponentGame BuiltinDataGame { get; private set; } = null!;
 
-    public static PimAnalyticsBase Analytics { get; private set; } = null!;
+    public static PimAnalyticsBase Analytics { get; internal set; } = null!;
 
     public static new PimResourceLoaderComponent ResourceLoader { get; internal set; } = null!;
 
