@@ -67,5 +67,6 @@ public static class DataTableExtension
     static string Configured(string key) => PimGameEntryBase.PimConfig.CustomStr(key);
 
     static Type? FindType(string typeName, string assemblyName) =>
-        AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(loaded => loaded.GetName().Name == assemblyName)?.GetType(typeName);
+        AppDomain.CurrentDomain.GetAssemblies()
+            .FirstOrDefault(found => found.GetName().Name == assemblyName)?.GetType(typeName);
 }

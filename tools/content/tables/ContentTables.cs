@@ -8,8 +8,8 @@ public sealed class ContentTables(Func<string, string> readFile)
 
     readonly Dictionary<string, IReadOnlyList<PimModelBase>> parsed = [];
 
-    public static ContentTables Read(Workspace workspace) =>
-        new(file => File.Exists(workspace.PathOf(file)) ? workspace.ReadText(file) : throw new ContentException($"{file} is missing."));
+    public static ContentTables Read(Workspace workspace) => new(file =>
+        File.Exists(workspace.PathOf(file)) ? workspace.ReadText(file) : throw new ContentException($"{file} is missing."));
 
     public static string FileOf(string table) => $"{Folder}/{table}.txt";
 
@@ -27,12 +27,13 @@ public sealed class ContentTables(Func<string, string> readFile)
 
     /// <summary>The rows of every table whose row class is a <typeparamref name="T"/>, in table order.</summary>
     public IReadOnlyList<T> Rows<T>() =>
-        [.. PimDataTableNameList.DataTableNames.Where(table => RowTypeOf(table).IsAssignableTo(typeof(T))).SelectMany(Rows).Cast<T>()];
+        PimDataTableNameList.DataTableNames.Where(table => RowTypeOf(table).IsAssignableTo(typeof(T)))
+            .SelectMany(Rows).Cast<T>().ToList();
 
     /// <summary>Every file that a table expects on the content server, as folder and name.</summary>
     public IEnumerable<string> ServerFiles() =>
         Rows<IPhotoFileRow>().SelectMany(photo => new[] { photo.Res + photo.PhotoPic, photo.Res + photo.BgPic })
-            .Concat(Rows<PimChallengeInfoPhoto>().Where(photo => photo.DisplayPic != "").Select(photo => photo.Res + photo.DisplayPic))
+            .Concat(Rows<PimChallengeInfoPhoto>().Where(row => row.DisplayPic != "").Select(row => row.Res + row.DisplayPic))
             .Concat(Rows<PimChangeInfoMain>().Select(chapter => chapter.HeadRes + chapter.HeadPic))
             .Concat(Rows<PimHolidayGiftMain>().Select(holiday => holiday.BannerRes + holiday.Banner))
             .Concat(Rows<PimHolidayGiftRole>().Select(role => role.HeadRes + role.HeadPic))

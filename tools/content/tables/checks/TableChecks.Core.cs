@@ -161,6 +161,6 @@ public sealed partial class TableChecks
     {
         Distinct<PimLanguageTypeInfo>(row => row.Language);
         foreach (var row in Each<PimLanguageTypeInfo>())
-            Require(Enum.GetNames<Language>().Contains(row.Language), "Language", $"the game knows no language \"{row.Language}\"");
+            Require(Enum.GetNames<Language>().Contains(row.Language), "Language", $"\"{row.Language}\" is no language");
     }
 }

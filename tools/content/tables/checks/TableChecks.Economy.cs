@@ -53,7 +53,8 @@ public sealed partial class TableChecks
     void CheckShop()
     {
         HasRows<PimShopInfo>(FixedOffers.Keys);
-        RequireOfTable<PimShopInfo>(tables.Rows<PimShopInfo>().Any(offer => offer.Module == 3), "Module", "there is no coin pack");
+        var sellsCoins = tables.Rows<PimShopInfo>().Any(offer => offer.Module == 3);
+        RequireOfTable<PimShopInfo>(sellsCoins, "Module", "there is no coin pack");
         foreach (var offer in Each<PimShopInfo>())
         {
             if (offer.Name != "-1")
@@ -101,7 +102,7 @@ public sealed partial class TableChecks
         foreach (var vip in Each<PimVIPInfoMain>())
         {
             Require(vip.VipType == vip.Id, "VipType", "the type must equal the id");
-            Require(vip.VipType == 4 ? vip.VipTime == None : vip.VipTime > 0, "VipTime", "type 4 takes -1, the others their days");
+            Require(vip.VipType == 4 ? vip.VipTime == None : vip.VipTime > 0, "VipTime", "type 4 takes -1, the others days");
             Require(vip.Permission.Length == VipPerks, "Permission", $"each of the {VipPerks} perks needs an entry");
             Product(vip.PayId);
             if (vip.Day1PayId != None)

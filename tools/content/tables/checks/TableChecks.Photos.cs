@@ -112,6 +112,6 @@ public sealed partial class TableChecks
                 Product(chapter.UnlockParam);
         }
         var ways = tables.Rows<PimShowInfoMain>().Select(chapter => chapter.Unlock);
-        RequireOfTable<PimShowInfoMain>(!Enumerable.Range(1, 3).Except(ways).Any(), "Unlock", "each way to unlock needs a chapter");
+        RequireOfTable<PimShowInfoMain>(IsOneTo(ByPurchase, ways.Distinct()), "Unlock", "each of the ways needs a chapter");
     }
 }

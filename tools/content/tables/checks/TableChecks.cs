@@ -98,14 +98,15 @@ public sealed partial class TableChecks
 
     void RowsOf<T>(int[] rowIds, int count, [CallerArgumentExpression(nameof(rowIds))] string column = "")
     {
-        Require(rowIds.Length == count && rowIds.Distinct().Count() == count, column, $"exactly {count} different ids are needed");
+        Require(rowIds.Length == count && rowIds.Distinct().Count() == count, column, $"{count} different ids are needed");
         foreach (var id in rowIds)
             RowOf<T>(id, column);
     }
 
     void Item(int id, [CallerArgumentExpression(nameof(id))] string column = "") => RowOf<PimItemInfo>(id, column);
 
-    void Product(int payId, [CallerArgumentExpression(nameof(payId))] string column = "") => RowOf<PimPurchaseInfo>(payId, column);
+    void Product(int payId, [CallerArgumentExpression(nameof(payId))] string column = "") =>
+        RowOf<PimPurchaseInfo>(payId, column);
 
     void Photo(int id, [CallerArgumentExpression(nameof(id))] string column = "") =>
         Require(Exists<IPhotoFileRow>(id), column, $"no photo table has a row {id}");

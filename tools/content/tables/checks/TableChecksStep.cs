@@ -16,7 +16,8 @@ public sealed class TableChecksStep : IBuildStep
         return [new Job("tables", stamp + Workspace.StampOfText(assets), () => Check(workspace))];
     }
 
-    public static ContentAssets AssetsOf(Workspace workspace) => new([.. TextKeys(workspace)], [.. Sprites(workspace)], [.. Sounds()]);
+    public static ContentAssets AssetsOf(Workspace workspace) =>
+        new([.. TextKeys(workspace)], [.. Sprites(workspace)], [.. Sounds()]);
 
     static BuiltFile[] Check(Workspace workspace)
     {
