@@ -9,6 +9,7 @@ public static class BuildSteps
         new VersionStep(),
         new TextsStep(),
         new TablesStep(),
+        new TableChecksStep(),
         new ArtStep(),
         new SoundsStep(),
         new PicturesStep(),
