@@ -3,7 +3,7 @@ namespace Postcard.Desktop;
 /// <summary>The executable: checks that the game can run here, opens the window, and runs the game until it quits.</summary>
 static class Program
 {
-    const string Usage = "Usage: postcard-solitaire [--cpu | --gpu]   (how to draw; by default on a graphics card if there is one)";
+    const string Usage = "Usage: postcard-solitaire [--cpu | --gpu]   (by default it draws on a graphics card if it can)";
 
     static int Main(string[] arguments)
     {
@@ -31,7 +31,8 @@ static class Program
     static int Run(CanvasChoice canvas)
     {
         using var signals = new QuitSignals();
-        var content = UserFolders.FindContent() ?? throw new StartFailure("The game's content is missing. Start the game with ./run.");
+        var content = UserFolders.FindContent()
+            ?? throw new StartFailure("The game's content is missing. Start the game with ./run.");
         using var onlyCopy = DataFolderLock.Take(UserFolders.Data);
         var clock = new RealClock();
         using var log = new LogFile(UserFolders.Data, clock);

@@ -4,7 +4,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-CODE=(Directory.Build.props Directory.Packages.props engine framework game)
+CODE=(Directory.* engine framework game)
 STAMPS=artifacts/stamps
 GAME=artifacts/game/postcard-solitaire
 missing=()

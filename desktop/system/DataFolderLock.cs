@@ -1,6 +1,6 @@
 namespace Postcard.Desktop;
 
-/// <summary>Keeps a second copy of the game away from the saves. The system lets go of it when the process ends, however it ends.</summary>
+/// <summary>Keeps a second copy of the game away from the saves. The system lets go of it however the process ends.</summary>
 static class DataFolderLock
 {
     /// <summary>What Linux, macOS and Windows answer for a file that another process has locked.</summary>
@@ -13,7 +13,7 @@ static class DataFolderLock
             Directory.CreateDirectory(folder);
             // An old lock file can be opened even in a folder that takes no new files.
             File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {

@@ -7,7 +7,8 @@ public static class UserFolders
 {
     const string GameFolder = "postcard-solitaire";
 
-    public static string Data => Path.Combine(OperatingSystem.IsLinux() ? Xdg("XDG_DATA_HOME", ".local/share") : AppData, GameFolder);
+    public static string Data =>
+        Path.Combine(OperatingSystem.IsLinux() ? Xdg("XDG_DATA_HOME", ".local/share") : AppData, GameFolder);
 
     public static string Cache =>
         OperatingSystem.IsWindows() ? Path.Combine(Data, "cache")
@@ -17,7 +18,7 @@ public static class UserFolders
 
     static string AppData => Special(SpecialFolder.LocalApplicationData);
 
-    /// <summary>The built content: the nearest "content" folder beside the program or above it. Null when there is none.</summary>
+    /// <summary>The built content: the nearest "content" folder beside the program or above it.</summary>
     public static string? FindContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

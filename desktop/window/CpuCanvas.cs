@@ -21,7 +21,8 @@ sealed unsafe class CpuCanvas(SDL_Window* window) : IWindowCanvas
         var target = isDirect ? screen : SpareLike(screen);
         var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format, target->pixels, target->pitch);
-        var touched = Stage.Draw(surface.Canvas, format.Width, format.Height, keepsPixels: !afresh && target->pixels == lastPixels);
+        var keepsPixels = !afresh && target->pixels == lastPixels;
+        var touched = Stage.Draw(surface.Canvas, format.Width, format.Height, keepsPixels);
         lastPixels = target->pixels;
         if (touched.IsEmpty) return;
 

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Postcard.Desktop;
 
-/// <summary>Runs the stage in the window until it is asked to quit: at full rate while things move, slowly while they don't.</summary>
+/// <summary>Runs the stage in the window until it is to quit: at full rate while things move, otherwise slowly.</summary>
 sealed class FrameLoop(GameWindow window, QuitSignals signals, IClock clock)
 {
     /// <summary>The full rate goes on this long after a change, since one change usually leads to the next.</summary>

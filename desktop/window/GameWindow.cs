@@ -53,7 +53,8 @@ sealed unsafe class GameWindow : IDisposable
         var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var small = picture?.Resize(format, new SKSamplingOptions(SKFilterMode.Linear));
         if (small is null) return;
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, small.GetPixels(), small.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, small.GetPixels(), small.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -110,6 +111,7 @@ sealed unsafe class GameWindow : IDisposable
         // Otherwise SDL would carry our pixels to the screen through the very OpenGL that we are avoiding.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Handle = Create(0);
-        return Handle is null ? throw new StartFailure($"Cannot open the game's window: {SDL_GetError()}") : new CpuCanvas(Handle);
+        if (Handle is null) throw new StartFailure($"Cannot open the game's window: {SDL_GetError()}");
+        return new CpuCanvas(Handle);
     }
 }

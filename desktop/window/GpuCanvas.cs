@@ -25,7 +25,7 @@ sealed unsafe class GpuCanvas : IWindowCanvas
         Description = renderer;
     }
 
-    /// <summary>Software OpenGL stutters, and merely loading it costs 100 MB, so Linux is first asked whether it has a card.</summary>
+    /// <summary>Software OpenGL stutters, and merely loading it costs 100 MB, so Linux is first asked for a card.</summary>
     public static bool MayHaveHardware =>
         !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
 

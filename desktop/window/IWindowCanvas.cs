@@ -5,6 +5,6 @@ interface IWindowCanvas : IDisposable
 {
     string Description { get; }
 
-    /// <summary>Draws the stage and shows it. <paramref name="afresh"/>: what was shown before can no longer be relied on.</summary>
+    /// <summary>Draws the stage and shows it. <paramref name="afresh"/>: what was shown before is lost.</summary>
     void Present(bool afresh);
 }

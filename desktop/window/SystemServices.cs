@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Postcard.Desktop;
 
-/// <summary>What the operating system does for the game: the clipboard, the browser, the file dialog and the user's language.</summary>
+/// <summary>What the operating system does for the game: clipboard, browser, file dialog and language.</summary>
 static unsafe class SystemServices
 {
     // The dialog reads its filter for as long as it is open, so it is never freed.

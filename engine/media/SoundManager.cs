@@ -104,7 +104,7 @@ public sealed class SoundManager(ResourceManager resources) : Manager
             return;
         }
         var how = sound.How;
-        sound.Voice = new Voice(clip) { Group = sound.Group, Loop = how.Loop, Volume = how.VolumeInSoundGroup, Pitch = how.Pitch };
+        sound.Voice = new(clip) { Group = sound.Group, Loop = how.Loop, Volume = how.VolumeInSoundGroup, Pitch = how.Pitch };
         sound.Voice.Start(how.FadeInSeconds);
         if (sound.IsPaused) sound.Voice.Pause();
         Started?.Invoke(sound.AssetName);

@@ -5,7 +5,7 @@ namespace Postcard.Engine;
 /// <summary>Keeps a texture showing the wanted frame of one video. Frames are numbered on through every repeat.</summary>
 sealed class VideoFeed(string path, VideoInfo info) : IDisposable
 {
-    /// <summary>How long a new size must last before the video is decoded at it, and about how long that takes to begin.</summary>
+    /// <summary>How long a new size must last before the video is decoded at it, and how long that takes to begin.</summary>
     const double SettlingSeconds = 0.4;
 
     VideoStream? stream, successor;

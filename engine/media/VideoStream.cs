@@ -44,7 +44,7 @@ sealed class VideoStream : IDisposable
 
     public bool HasFrame => frames.Count > 0;
 
-    /// <summary>The latest ready frame that is not past the wanted one, which the caller then owns; null when there is none.</summary>
+    /// <summary>Hands over the latest ready frame that is not past the wanted one, if there is any.</summary>
     public SKImage? TakeUpTo(long wanted)
     {
         // A decoder that has fallen whole repeats behind need not make them up.

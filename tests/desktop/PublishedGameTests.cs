@@ -22,7 +22,8 @@ public sealed class PublishedGameTests : IDisposable
         display.Click(link);
 
         // Far more than the link's answer to the hovering pointer.
-        Patience.Until("the policy to open", () => display.Picture().Zip(before).Count(pair => pair.First != pair.Second) > 100_000);
+        Patience.Until("the policy to open",
+            () => display.Picture().Zip(before).Count(pair => pair.First != pair.Second) > 100_000);
         Assert.DoesNotContain(" Exception: ", game.LogText);
     }
 

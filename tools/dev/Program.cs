@@ -1,6 +1,6 @@
 namespace Postcard.Dev;
 
-/// <summary>One of the <c>./dev</c> commands. <paramref name="Run"/> takes the arguments after its name and gives the exit code.</summary>
+/// <summary>One of the <c>./dev</c> commands: it takes the arguments after its name and gives the exit code.</summary>
 sealed record DevCommand(string Name, string Options, string Summary, Func<string[], int> Run)
 {
     public string Help => $"./dev {Name} {Options}\n    {Summary}";
@@ -12,7 +12,7 @@ static class Program
     [
         new("screens", "[--language NAME] [NAME...]",
             "Draws every screen, or those whose names hold a NAME, into artifacts/screens/<language>/.", ScreenGallery.Run),
-        new("bench", "[SCENARIO...]", $"Measures: {string.Join(", ", Bench.Scenarios.Select(scenario => scenario.Name))}.", Bench.Run),
+        new("bench", "[SCENARIO...]", Bench.Summary, Bench.Run),
     ];
 
     static int Main(string[] arguments)

@@ -42,7 +42,8 @@ public static class SoundBook
         new("chime_4", 0.4f, () => new Synth(0.9).Marimba(0, 72).Bells(0, 0.03, [76, 79, 84], 0.6, 0.15).InRoom()),
         new("countdown", 0.3f, () => new Synth(1).Marimba(0.01, 84, ring: 0.016).Marimba(0.51, 79, 0.7, 0.016)),
         new("pack_tear", 0.42f, () => new Synth(1.1)
-            .Repeat(22, (synth, i) => synth.Rustle(0.016 * i + i * i % 5 * 0.002, 0.035, 1400 + 110 * i, 2600, 0.5 + i % 3 * 0.2, 0.1))
+            .Repeat(22, (synth, i) =>
+                synth.Rustle(0.016 * i + i * i % 5 * 0.002, 0.035, 1400 + 110 * i, 2600, 0.5 + i % 3 * 0.2, 0.1))
             .Bells(0.4, 0.05, [84, 88, 91], 0.45, 0.12).InRoom()),
     ];
 

@@ -33,6 +33,7 @@ public sealed class SoundsStep : IBuildStep
         using (var input = encoder.StandardInput.BaseStream) input.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
         reading.Wait();
         encoder.WaitForExit();
-        return encoder.ExitCode == 0 ? ogg.ToArray() : throw new ContentException($"ffmpeg could not encode the sound '{sound.Name}'.");
+        if (encoder.ExitCode != 0) throw new ContentException($"ffmpeg could not encode the sound '{sound.Name}'.");
+        return ogg.ToArray();
     }
 }

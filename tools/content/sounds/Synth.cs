@@ -1,6 +1,6 @@
 namespace Postcard.Content;
 
-/// <summary>A stretch of mono sound onto which notes and noises are laid. Pitches are MIDI numbers (72 is the C above middle C).</summary>
+/// <summary>A stretch of mono sound onto which notes and noises are laid. Pitches count semitones; 60 is middle C.</summary>
 public sealed class Synth(double seconds)
 {
     public const int SampleRate = Mixer.SampleRate;
@@ -45,7 +45,7 @@ public sealed class Synth(double seconds)
         return Lay(at, ring * 8, t => level * Strike(t, ring) * Sine(end * t + (start - end) * ring * (1 - Math.Exp(-t / ring))));
     }
 
-    /// <summary>Noise in a band that sweeps between two frequencies; <paramref name="peak"/> is where it is loudest, 0 to 1.</summary>
+    /// <summary>Noise in a band that sweeps between two frequencies, loudest at <paramref name="peak"/> (0 to 1).</summary>
     public Synth Rustle(double at, double length, double fromHertz, double toHertz, double level = 1, double peak = 0.3)
     {
         double low = 0, band = 0, smooth = 0;

@@ -28,6 +28,8 @@ public static class Bench
             .OrderBy(scenario => scenario.Name),
     ];
 
+    public static string Summary => $"Measures: {string.Join(", ", Scenarios.Select(scenario => scenario.Name))}.";
+
     public static int Run(string[] names)
     {
         if (names.Except(Scenarios.Select(scenario => scenario.Name)).FirstOrDefault() is { } unknown)

@@ -11,7 +11,7 @@ public sealed class BenchCanvas : IDisposable
 
     public BenchCanvas() => Stage.SetSurfaceSize(Width, Height);
 
-    /// <summary>What each frame took, in milliseconds, to be run by <paramref name="tick"/> and drawn as the window draws it.</summary>
+    /// <summary>The milliseconds that each frame took to be run and then drawn as the window draws it.</summary>
     public List<double> TimeFrames(int count, Action tick) =>
     [
         .. Enumerable.Range(0, count).Select(_ => Bench.Milliseconds(() =>

@@ -23,7 +23,8 @@ public sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public static string ContentFolder => UserFolders.FindContent() ?? throw new DirectoryNotFoundException("Run ./dev content first.");
+    public static string ContentFolder =>
+        UserFolders.FindContent() ?? throw new DirectoryNotFoundException("Run ./dev content first.");
 
     public static string PublishedProgram => Path.GetFullPath(Path.Combine(ContentFolder, "..", "game", "postcard-solitaire"));
 

@@ -4,7 +4,7 @@ using System.Threading;
 
 namespace Postcard.Dev;
 
-/// <summary>An X display that nobody sees, of a size on which the game's window is 540 x 960 and the pointer can be worked.</summary>
+/// <summary>An X display that nobody sees, of a size on which the game's window is 540 x 960.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 800, Height = 1024;
@@ -14,8 +14,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -26,7 +28,8 @@ public sealed class VirtualDisplay : IDisposable
     public byte[] Picture()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        var (headerSize, colours) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var headerSize = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         return dump[(headerSize + colours * 12)..];
     }
 
@@ -46,7 +49,7 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Clicks a place on the stage, given in screen coordinates, of a window that has its first size.</summary>
     public void Click(Vector2 screen) =>
-        OnWindow("mousemove", "--window", "%1", $"{(int)(screen.X / 2)}", $"{(int)((Stage.Height - screen.Y) / 2)}", "click", "1");
+        OnWindow("mousemove", "--window", "%1", $"{screen.X / 2:0}", $"{(Stage.Height - screen.Y) / 2:0}", "click", "1");
 
     /// <summary>Runs xdotool commands, in which "%1" is the game's window.</summary>
     public void OnWindow(params string[] commands)
