@@ -41,6 +41,7 @@ need_test_packages() {
   [[ $(uname) == Linux ]] || return 0
   need_program Xvfb xvfb
   need_program xdotool xdotool
+  need_program openssl openssl
 }
 
 install_missing() {
