@@ -53,11 +53,14 @@ public sealed partial class DesktopHost
         if (runningAd?.mPlaceId == ad.mPlaceId) runningAd = null;
         EndFullScreen(CallBackStatus.CALL_CLOSE);
         runningAd = ad;
+        // A timed deal must not run out behind the advertisement.
+        Send(nameof(Receivers.SimulateBackgroundAction), "1");
         fullScreenAd = overlay.Open(AdViewLayouts.Video(), ("CloseButton", () => EndFullScreen(CallBackStatus.CALL_SUCCESS)));
     }
 
     void EndFullScreen(CallBackStatus status)
     {
+        if (fullScreenAd is not null) Send(nameof(Receivers.SimulateBackgroundAction), "0");
         overlay.Close(ref fullScreenAd);
         if (runningAd is not null) AnswerAd(runningAd, status);
         runningAd = null;

@@ -64,8 +64,10 @@ public sealed class DesktopHostTests : PlatformRig
             var results = new List<PimAdData>();
             Platform.ShowConfigAd(kind, "sp_005", results.Add);
             Assert.Empty(results);
-            if (faults == HostFaults.None) Tap("CloseButton");
             Frame();
+            Assert.Equal(faults == HostFaults.None, PimGameEntryBase.Base.IsGamePaused);
+            if (faults == HostFaults.None) Tap("CloseButton");
+            Assert.False(PimGameEntryBase.Base.IsGamePaused);
             var result = Assert.Single(results);
             Assert.Equal((kind, "sp_005", expected), (result.mType, result.mPlaceId, result.mStatus));
             Assert.Null(host.TopView);
