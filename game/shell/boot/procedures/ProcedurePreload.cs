@@ -118,6 +118,7 @@ public sealed class ProcedurePreload : ProcedureBase
         Log.Error(line);
         if (Failure is not null) return;
         Failure = line;
+        Console.Error.WriteLine(line);
         PimDebug.Info("Res load fail ");
         var tip = GameEntry.Localization.GetString("LoadingLayer.Failed", Path.GetFileNameWithoutExtension(asset), error);
         UpdateResourceEventArgs.Fire(this, UpdateResourceEventType.LoadResourceFailure, tip);
