@@ -57,7 +57,7 @@ sealed class Renderer
 
     static void Clip(ref Inherited state, Mask mask, Rect rect, in Matrix3x2 matrix)
     {
-        state.Clip = new(state.Clip, mask.Radius, mask.Shape, rect, matrix);
+        state.Clip = new(state.Clip, mask.Radius, mask.Shape, mask.Window(rect), matrix);
         state.Visible = SKRect.Intersect(state.Visible, SKRect.Inflate(OnDevice(rect, matrix), 1, 1));
     }
 

@@ -1,9 +1,12 @@
 namespace Postcard.Game;
 
-/// <summary>The looks of what start-up shows. They lie above every group of screens.</summary>
+/// <summary>The looks of what start-up shows.</summary>
 static class BootLayouts
 {
-    const int LoadingOrder = 100_000, PanelOrder = 110_000, VideoOrder = 120_000, DialogOrder = 130_000;
+    /// <summary>Above the screens, but below the transition, which fades in over it.</summary>
+    const int LoadingOrder = 29_000;
+
+    const int PanelOrder = 110_000, VideoOrder = 120_000, DialogOrder = 130_000;
     const float BarHeight = 190;
 
     public static Node LoadingLayer() => Sheet<LoadingLayer>(LoadingOrder,

@@ -22,6 +22,21 @@ public sealed class ProcedureMain(Action? entrance = null) : ProcedureBase
     public void EnterGame()
     {
         RuxPlayerService.Instance.SetLoginTime();
+        if (RuxPlayerService.Instance.IsNewbieFinish()) OpenHome();
+        else RuxFormService.Instance.OpenTransition(0, AdsType.None, StartTutorial, 1);
+    }
+
+    /// <summary>The home screen takes the loading layer away itself, as it opens.</summary>
+    static void OpenHome()
+    {
+        RuxGameService.Instance.SilentDownLoadRes(false);
+        var data = new RuxHomeFormData { HomeSource = RuxHomeSource.FirstOpen, MenuType = RuxFunctionType.Home };
+        GameEntry.UI.OpenUIForm(UIFormId.HomeForm, data);
+    }
+
+    void StartTutorial()
+    {
+        RuxGameService.Instance.Init(RuxGameType.Newbie, 0, 0);
         CloseLoading();
     }
 
