@@ -53,10 +53,11 @@ public sealed class SettingScreenTests
     [Fact]
     public void The_remove_ads_row_goes_once_ads_are_removed()
     {
-        using var game = TestGame.AtLevel(30, new() { BlankScreens = true });
+        using var game = TestGame.AtLevel(30);
+        game.StandIn(UIFormId.RewardForm);
         game.Open(UIFormId.SettingForm);
         Assert.True(game.IsShown("SettingForm/RemoveAds"));
-        RuxShopService.Instance.ToPay(RuxShopService.NoAdsId);
+        RuxShopService.Instance.ToPay(RuxShopService.Instance.GetAppShopData(RuxShopService.NoAdsId));
         game.Wait(0.5);
         game.Tap(game.Host.TopView!.SelfAndBelow().Single(node => node.Name == "Buy"));
         game.Settle();
