@@ -8,8 +8,8 @@ public readonly struct ColumnFamily<T>(string name, int firstNumber, T[] values)
     public T Numbered(int id) =>
         id >= firstNumber && id - firstNumber < Count
             ? values[id - firstNumber]
-            : throw new ArgumentException($"Get{name} with invalid id '{id}'.");
+            : throw new FrameworkException($"Get{name} with invalid id '{id}'.");
 
     public T At(int index) =>
-        index >= 0 && index < Count ? values[index] : throw new ArgumentException($"Get{name}At with invalid index '{index}'.");
+        index >= 0 && index < Count ? values[index] : throw new FrameworkException($"Get{name}At with invalid index '{index}'.");
 }

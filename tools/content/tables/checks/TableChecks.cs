@@ -123,8 +123,13 @@ public sealed partial class TableChecks
     void Folder(string folder, [CallerArgumentExpression(nameof(folder))] string column = "") =>
         Require(folder.EndsWith('/'), column, $"the folder \"{folder}\" must end with \"/\"");
 
-    void ServerFile(string name, string extension, [CallerArgumentExpression(nameof(name))] string column = "") =>
+    void ServerFile(string name, string extension, [CallerArgumentExpression(nameof(name))] string column = "")
+    {
         Require(name.EndsWith(extension), column, $"\"{name}\" must be a {extension} file");
+        var stem = PicturesStep.StemOf(name);
+        var exists = assets.OwnPhotos.Contains(stem) || Catalogue.Find(stem) != null;
+        Require(exists, column, $"\"{name}\" is neither known to the painter nor in content/photos");
+    }
 
     void Within(int value, int least, int most, [CallerArgumentExpression(nameof(value))] string column = "") =>
         Require(value >= least && value <= most, column, $"{value} must be from {least} to {most}");

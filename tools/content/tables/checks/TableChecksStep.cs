@@ -11,13 +11,13 @@ public sealed class TableChecksStep : IBuildStep
 
     public IEnumerable<Job> Plan(Workspace workspace)
     {
-        var assets = string.Join('\n', Sprites(workspace).Concat(Sounds()));
+        var assets = string.Join('\n', Sprites(workspace).Concat(Sounds()).Concat(OwnPhotos(workspace)));
         var stamp = workspace.Stamp(ContentTables.Folder, Dictionary, "tools/content/tables", "game/tables");
         return [new Job("tables", stamp + Workspace.StampOfText(assets), () => Check(workspace))];
     }
 
     public static ContentAssets AssetsOf(Workspace workspace) =>
-        new([.. TextKeys(workspace)], [.. Sprites(workspace)], [.. Sounds()]);
+        new([.. TextKeys(workspace)], [.. Sprites(workspace)], [.. Sounds()], [.. OwnPhotos(workspace)]);
 
     static BuiltFile[] Check(Workspace workspace)
     {
@@ -32,8 +32,11 @@ public sealed class TableChecksStep : IBuildStep
     static IEnumerable<string> Sprites(Workspace workspace) =>
         workspace.Files("content/art", "*.svg").Select(file => file["content/art/".Length..^".svg".Length]);
 
+    static IEnumerable<string> OwnPhotos(Workspace workspace) => workspace.Files("content/photos").Select(PicturesStep.StemOf);
+
     static IEnumerable<string> Sounds() => SoundBook.All.Select(sound => sound.Name);
 }
 
-/// <summary>What the tables may name outside themselves. A sprite is written "atlas/name".</summary>
-public sealed record ContentAssets(HashSet<string> TextKeys, HashSet<string> Sprites, HashSet<string> Sounds);
+/// <summary>What the tables may name outside themselves. A sprite is written "atlas/name", a photo without its ending.</summary>
+public sealed record ContentAssets(
+    HashSet<string> TextKeys, HashSet<string> Sprites, HashSet<string> Sounds, HashSet<string> OwnPhotos);
