@@ -52,7 +52,7 @@ public class TableChecksTests
     [InlineData("LimitArtisticLimit320B", 320001, "ResType", "2", "column ResType: kind 1 must come in sixes")]
     [InlineData("LoginGiftsReward", 17, "DayIndex", "6", "LoginGiftsMain.txt: row 1, column Id:")]
     [InlineData("JourneyStory201", 111, "StoryFor2", "-1", "JourneyStory201.txt: row 117, column StoryNum:")]
-    public void A_change_that_breaks_other_rows_is_reported_there(string table, int row, string column, string value, string report) =>
+    public void A_breach_elsewhere_is_reported_there(string table, int row, string column, string value, string report) =>
         AssertReports(report, Edited(table, row, column, value));
 
     [Theory]

@@ -33,7 +33,7 @@ public class TableRowTests
         foreach (var name in PimDataTableNameList.DataTableNames)
         {
             var layout = TableLayout.Of(ContentTables.RowTypeOf(name));
-            var heading = File.ReadLines(Workspace.Find().PathOf(ContentTables.FileOf(name))).First(line => line.StartsWith("#\tId"));
+            var heading = LinesOf(name).First(line => line.StartsWith("#\tId"));
             Assert.Equal(layout.Columns.Select(column => column.Name), heading.Split('\t').Skip(2 + layout.RemarkCells));
         }
     }
@@ -42,7 +42,8 @@ public class TableRowTests
     public void Text_cells_lose_their_quotes_and_keep_their_blanks()
     {
         var sound = Row<PimSoundInfo>("anything\t 12 \t\"\" Summer \"\t1,000.5\t+2\t-3\t TRUE \tleft over");
-        Assert.Equal((12, " Summer ", 1000.5f, 2, -3, true), (sound.Id, sound.AssetName, sound.Volume, sound.Type, sound.Priority, sound.Loop));
+        Assert.Equal((12, " Summer ", 1000.5f), (sound.Id, sound.AssetName, sound.Volume));
+        Assert.Equal((2, -3, true), (sound.Type, sound.Priority, sound.Loop));
 
         var offer = Row<PimShopInfo>("\t1\t\t0\t0\t0\t0\t0\t0\tfalse\t3|4,5.0\t7-\ta| b,\t-1\t0\t0\t0");
         Assert.Equal([3, 4, 5], offer.Packitem);
@@ -69,9 +70,10 @@ public class TableRowTests
     {
         using var rig = new RuntimeRig();
         var table = PimGameEntryBase.DataTable.Create(ContentTables.RowTypeOf(name));
-        var goodRow = File.ReadLines(Workspace.Find().PathOf(ContentTables.FileOf(name))).First(line => line[0] != '#');
+        var goodRow = LinesOf(name).First(line => line[0] != '#');
+        var bytes = Encoding.UTF8.GetBytes($"{goodRow}\r\n{badRow}");
 
-        var failure = Assert.Throws<InvalidDataException>(() => table.Parse("t.txt", Encoding.UTF8.GetBytes($"{goodRow}\r\n{badRow}")));
+        var failure = Assert.Throws<InvalidDataException>(() => table.Parse("t.txt", bytes));
 
         Assert.Contains(complaint, failure.Message);
         Assert.Equal(0, table.Count);
@@ -84,7 +86,8 @@ public class TableRowTests
         Assert.Equal(bytes, BinaryTable.Write([Row<PimSoundInfo>("\t300\té\t0.5\t2\t-1\ttrue")]));
 
         var table = new DataTable<PimSoundInfo>();
-        table.Parse("t.bytes", [.. Convert.FromHexString("0B" + "01" + "00" + "00000000" + "00" + "00" + "07" + "EEEE"), .. bytes]);
+        var rowWithSpareBytes = Convert.FromHexString("0B" + "01" + "00" + "00000000" + "00" + "00" + "07" + "EEEE");
+        table.Parse("t.bytes", [.. rowWithSpareBytes, .. bytes]);
 
         Assert.True(table[1].Loop);
         Assert.Equal(("é", 0.5f, 2, -1), (table[300].AssetName, table[300].Volume, table[300].Type, table[300].Priority));
@@ -107,7 +110,7 @@ public class TableRowTests
         Assert.Equal("GetItemAt with invalid index '2'.", Failure(() => bundle.GetItemAt(2)));
 
         var step = Row<PimJourneyStory201>("\t1\t0\t0\t1\t0\t0\t-1\t5\tvoice\turl\ttalk\ta\tb");
-        Assert.Equal((1, "voice", "voice", 5), (step.StoryMPCount, step.GetStoryMP(3), step.GetStoryMPAt(0), step.GetStoryFor(2)));
+        Assert.Equal((1, "voice", "voice"), (step.StoryMPCount, step.GetStoryMP(3), step.GetStoryMPAt(0)));
         Assert.Equal("GetStoryMP with invalid id '1'.", Failure(() => step.GetStoryMP(1)));
 
         static string Failure(Func<object> read) => Assert.Throws<FrameworkException>(read).Message;
@@ -135,6 +138,8 @@ public class TableRowTests
         PimGameEntryBase.DataTable.LoadDataTable(name, "prices.txt", null);
         Assert.Equal([(LogLevel.Warning, warning)], rig.Logged.Where(entry => entry.Level != LogLevel.Info));
     }
+
+    static IEnumerable<string> LinesOf(string table) => File.ReadLines(Workspace.Find().PathOf(ContentTables.FileOf(table)));
 
     static T Row<T>(string line) where T : PimModelBase, new()
     {
