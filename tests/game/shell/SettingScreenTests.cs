@@ -58,9 +58,7 @@ public sealed class SettingScreenTests
         game.Open(UIFormId.SettingForm);
         Assert.True(game.IsShown("SettingForm/RemoveAds"));
         RuxShopService.Instance.ToPay(RuxShopService.Instance.GetAppShopData(RuxShopService.NoAdsId));
-        game.Wait(0.5);
-        game.Tap(game.Host.TopView!.SelfAndBelow().Single(node => node.Name == "Buy"));
-        game.Settle();
+        game.ConfirmPurchase();
         Assert.False(game.IsShown("SettingForm/RemoveAds"));
     }
 
