@@ -33,19 +33,30 @@ static class Catalogue
         new(Gardens.River, Summer),
         new(Countryside.CastleHill, Spring, Autumn, Summer, Winter, Autumn),
         new(Coasts.OpenSea, Summer),
-        new(Drylands.Canyon, Summer),
-        new(Highlands.Waterfall, Summer, Autumn, Spring),
+        new(Woodlands.Avenue, Autumn, Spring, Spring, Autumn, Winter),
+        new(Heights.RockChimneys, Summer),
         new(Towns.WhiteVillage, Summer),
+        new(Woodlands.Jungle, Summer),
+        new(Streets.Fair, Summer, Autumn),
+        new(Heights.Fjord, Summer, Winter, Autumn),
+        new(Drylands.Canyon, Summer),
+        new(Streets.OldTown, Summer, Summer, Winter),
+        new(Highlands.Waterfall, Summer, Autumn, Spring),
+        new(Heights.CloudSea, Summer),
+        new(Streets.Palace, Summer),
+        new(Woodlands.Birches, Autumn, Summer, Winter, Spring),
+        new(Coasts.Seaside, Summer),
         new(Highlands.Village, Winter, Summer, Winter, Autumn),
         new(Countryside.Ruins, Summer),
-        new(Coasts.Seaside, Summer),
+        new(Woodlands.Millstream, Spring, Autumn, Summer, Winter),
+        new(Streets.Balcony, Summer),
         new(Gardens.Terraces, Summer, Autumn, Spring),
     ];
 
     static readonly Daylight[] Lights =
     [
         Daylight.Morning, Daylight.Sunset, Daylight.Golden, Daylight.Dusk, Daylight.Amber, Daylight.Rose, Daylight.Night, Daylight.Noon,
-        Daylight.Twilight, Daylight.Mist, Daylight.Noon, Daylight.Dawn, Daylight.Morning, Daylight.Sunset, Daylight.Golden,
+        Daylight.Twilight, Daylight.Mist, Daylight.Noon, Daylight.Dawn, Daylight.Peach, Daylight.BlueHour, Daylight.Golden,
     ];
 
     static readonly Action<Easel>[] SeasonPlaces =
@@ -61,16 +72,16 @@ static class Catalogue
     {
         ["coast"] =
         [
-            Coasts.Cliffs, Towns.Harbour, Coasts.Seaside, Coasts.Reef, Coasts.OpenSea, Towns.WhiteVillage, Coasts.Island, Coasts.Ice, Coasts.Cliffs,
+            Coasts.Cliffs, Towns.Harbour, Coasts.Seaside, Coasts.Reef, Coasts.OpenSea, Towns.WhiteVillage, Coasts.Island, Heights.Fjord, Streets.Balcony,
         ],
         ["peaks"] =
         [
-            Highlands.Peaks, Highlands.Lake, Highlands.Village, Highlands.Peaks, Highlands.Valley, Highlands.Forest, Highlands.Peaks,
+            Highlands.Peaks, Highlands.Lake, Highlands.Village, Highlands.Peaks, Highlands.Valley, Heights.CloudSea, Highlands.Peaks,
             Gardens.Terraces, Highlands.Waterfall,
         ],
         ["nights"] =
         [
-            Towns.Canal, Drylands.Desert, Highlands.Forest, Coasts.Ice, Towns.Skyline, Countryside.CastleHill, Gardens.WaterGarden,
+            Towns.Canal, Drylands.Desert, Highlands.Forest, Coasts.Ice, Towns.Skyline, Streets.Fair, Streets.Palace,
             Highlands.Peaks, Gardens.River,
         ],
     };
@@ -85,7 +96,7 @@ static class Catalogue
         {
             (["card", _], [_, > 0 and var n]) => Postcard(n - 1, seed),
             // A level offers a picture and a video side by side, so the videos travel half a journey apart.
-            (["live", _], [_, > 0 and var n]) => Postcard(n + 20, seed),
+            (["live", _], [_, > 0 and var n]) => Postcard(n + 2, seed),
             (["makeover", _, _], [_, >= 1 and <= 6 and var chapter, >= 1 and <= 3 and var stage]) => Makeover(chapter, stage),
             (["seasons", _, _], [_, >= 1 and <= 5 and var chapter, >= 1 and <= 4 and var season]) => Seasons(chapter, season),
             (["theme", var theme, _], [_, _, > 0 and var n]) => Themed(theme, n, seed),
@@ -110,7 +121,7 @@ static class Catalogue
             : light == Daylight.Mist && round % 2 == 0 ? Weather.Rain
             : light == Daylight.Morning && round % 2 == 1 ? Weather.Rainbow : Weather.Fair;
         var recipe = new Recipe(seed, light, season, round) { Weather = weather, Mirrored = (index + round / 2) % 2 == 0 };
-        return new Poster(recipe, place.Paint);
+        return new Poster(recipe, place.Paint).Closer(1 + round % 3 * 0.11f, 620, 1150);
     }
 
     static Poster Makeover(int chapter, int stage)

@@ -9,10 +9,12 @@ static class PackagedPosters
 
     static readonly int[] SampleCards = [1, 2, 3, 4, 5, 6, 9, 11, 12, 15, 18, 19];
 
-    public static IEnumerable<(string Path, Poster Poster, int Width)> All() =>
-        Backdrops().Select(backdrop => ($"art/Backdrops/{backdrop.Name}.jpg", backdrop.Poster, (int)Easel.Width))
-            .Concat(SampleCards.Select((card, index) => ($"art/Postcards/sample_{index + 1}.jpg", Catalogue.Find($"card_{card}")!, SampleWidth)))
+    public static IEnumerable<(string Path, Poster Poster)> All() =>
+        Backdrops().Select(backdrop => ($"art/Backdrops/{backdrop.Name}.jpg", backdrop.Poster))
+            .Concat(SampleCards.Select((card, index) => ($"art/Postcards/sample_{index + 1}.jpg", Sample(card))))
             .Concat(BasePictures());
+
+    static Poster Sample(int card) => Catalogue.Find($"card_{card}")! with { PixelWidth = SampleWidth };
 
     static IEnumerable<(string Name, Poster Poster)> Backdrops() =>
     [
@@ -26,14 +28,14 @@ static class PackagedPosters
         ("event", Veiled(Daylight.Sunset, 0x40245C, 0x94405C, 0x3C1C48, Countryside.Meadows)),
     ];
 
-    static IEnumerable<(string, Poster, int)> BasePictures()
+    static IEnumerable<(string, Poster)> BasePictures()
     {
         Daylight[] lights = [Daylight.Dawn, Daylight.Morning, Daylight.Twilight];
         (string Name, Action<Easel> Place)[] sets = [("Base_A", Highlands.Peaks), ("JP_Base_B", Gardens.WaterGarden), ("US_Base_B", Highlands.Lake)];
         return from set in sets
                from stage in Enumerable.Range(0, lights.Length)
                let recipe = new Recipe(Catalogue.SeedOf(set.Name) + stage, lights[stage], (TimeOfYear)stage, stage + 1)
-               select ($"Common/Images/{set.Name}_{stage + 1}.jpg", new Poster(recipe, set.Place), (int)Easel.Width);
+               select ($"Common/Images/{set.Name}_{stage + 1}.jpg", new Poster(recipe, set.Place));
     }
 
     /// <summary>A place that only shows faintly through a wash of colour, so that widgets and white text stand out on it.</summary>

@@ -8,7 +8,7 @@ namespace Postcard.Content;
 static class Press
 {
     public const int VideoWidth = 720;
-    const int Quality = 84;
+    const int Quality = 80;
     const int FramesPerSecond = 24;
     const int Frames = 4 * FramesPerSecond;
 

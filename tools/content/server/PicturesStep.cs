@@ -28,7 +28,7 @@ public sealed class PicturesStep(Func<Workspace, IEnumerable<string>> serverFile
                      let stamp = Workspace.StampOfText(string.Join('\n', [code, key.Stamp, workspace.Stamp(own), .. files]))
                      select new Job(files.Key, stamp, () => Make(files, [.. own.Select(workspace.PathOf)], key.Cipher));
         var packaged = PackagedPosters.All()
-            .Select(picture => Job.ForFile("packaged/" + picture.Path, code, () => Press.Jpeg(picture.Poster, picture.Width)));
+            .Select(picture => Job.ForFile("packaged/" + picture.Path, code, () => Press.Jpeg(picture.Poster, picture.Poster.PixelWidth)));
         return remote.Concat(packaged);
     }
 
@@ -52,7 +52,7 @@ public sealed class PicturesStep(Func<Workspace, IEnumerable<string>> serverFile
             if (IsVideo(file))
                 return Press.Video(Poster());
             if (!IsThumbnail(file))
-                return Press.Jpeg(Poster(), (int)Poster().View.Width);
+                return Press.Jpeg(Poster(), Poster().PixelWidth);
             return ownPhotos.Length > 0 ? ThumbnailOf(ownPhotos[0]) : Press.Jpeg(Poster(), ThumbnailWidth);
         }
 

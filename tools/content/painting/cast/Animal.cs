@@ -130,7 +130,7 @@ sealed record Animal(Hue Fur, Hue Belly, Hue Paws, Hue Scarf)
     {
         Ear = s =>
         {
-            s.Stroke("M48-96Q56-170 120-226M60-146L26-190M86-192l-8-50M78-178q44 4 72-14", Sand.Dark(0.1f), 19);
+            s.Stroke("M48-96Q56-170 120-226M60-146L26-190M86-192l-8-50M78-178q44 4 72-14", 0x7C5438, 19);
             s.Fill("M104-70Q160-112 204-78Q170-26 120-36Z", 0xB47C4E);
             s.Fill("M128-62Q158-86 182-74Q160-48 130-50Z", Pink);
         },

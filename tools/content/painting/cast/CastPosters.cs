@@ -35,6 +35,9 @@ static class CastPosters
     static readonly Daylight[] Hours =
         [Daylight.Dawn, Daylight.Morning, Daylight.Noon, Daylight.Golden, Daylight.Sunset, Daylight.Dusk, Daylight.Night];
 
+    // Wide views and close-ups take turns, so that the steps of a chapter do not look alike.
+    static readonly (float Size, float Zoom)[] Shots = [(1, 1.1f), (0.72f, 1), (1.1f, 1.4f), (0.9f, 1), (0.68f, 1), (1.1f, 1.5f), (0.95f, 1.05f)];
+
     static readonly Prop[] DayProps = [Prop.Map, Prop.Camera, Prop.Spyglass, Prop.Cheer, Prop.Book, Prop.Letter, Prop.Flowers];
 
     public static Poster? Story(string actor, int chapter, int step, int seed)
@@ -44,12 +47,14 @@ static class CastPosters
         var (place, subject, season, footing) = chapters[chapter - 1];
         var light = step == Hours.Length && season == TimeOfYear.Winter ? Daylight.Aurora : Hours[step - 1];
         var prop = step switch { 1 => Prop.Wave, 6 => Prop.Mug, 7 => Prop.Lantern, _ => DayProps[(chapter * 3 + step) % DayProps.Length] };
-        return new Poster(new Recipe(seed, light, season, subject) { Mirrored = step % 2 == 0 }, s =>
+        var (size, zoom) = Shots[step - 1];
+        var poster = new Poster(new Recipe(seed, light, season, subject) { Mirrored = step % 2 == 0 }, s =>
         {
             place(s);
             Stand(s, footing, 1530, 220);
-            s.Figure(Animal.Named(actor)!, prop, 290, 1530, step % 3 == 0 ? 1.12f : 0.96f);
+            s.Figure(Animal.Named(actor)!, prop, 290, 1530, size);
         });
+        return poster.Closer(zoom, 110, 1780);
     }
 
     public static Poster? Portrait(string actor, int seed)
@@ -105,7 +110,7 @@ static class CastPosters
             s.Woods(s.Rolling(1070, 14), 130, s.IsWinter ? 1 : 0.2f);
             s.Hill(s.Rolling(1090, 8), s.Grass(), 0);
             s.Strew(new Ridge(_ => 1090), 60, 90);
-            s.Garland(-20, 730, 1100, 730, 26);
+            s.Garland(-20, 738, 1100, 738, 30);
             foreach (var (index, role) in roles.Index())
                 s.Figure(Animal.Named(role)!, index == 1 ? Prop.Cheer : Prop.Wave, 880 - index * 210, 1150, 0.54f);
             s.Air();
@@ -120,8 +125,8 @@ static class CastPosters
         {
             s.Fill(Outline.Band(0, 1920), season switch { TimeOfYear.Winter => 0x5C9CD8, TimeOfYear.Spring => 0x84C8A8, _ => 0xF4C064 });
             s.Glow(540, 640, 300, Cream.Fade(0.7f));
-            s.Figure(animal, Prop.Gift, 540, 1000, 1);
-        }) { View = SKRect.Create(335, 410, 410, 410) };
+            s.Figure(animal, Prop.Letter, 540, 1008, 1);
+        }) { View = SKRect.Create(335, 410, 410, 410), PixelWidth = 410 };
     }
 
     static TimeOfYear? SeasonOf(string holiday) =>

@@ -113,14 +113,14 @@ sealed partial class Easel : IDisposable
         var above = Own(surface.Snapshot());
         var fade = Own(new SKPaint());
         var (top, scale) = ((int)matrix.MapPoint(0, waterline).Y, matrix.ScaleY);
-        var band = Math.Max(1, (int)(3 * scale + 0.5f));
+        var band = Math.Max(1, (int)(2.4f * scale + 0.5f));
         layers.Add((target, at) =>
         {
             for (var y = 0; top + y < Pixels.Height && y + band < top; y += band)
             {
                 var down = y / scale;
-                var ripple = Sin(Sqrt(down) * 3.4f - at * Tau) + 0.6f * Sin(Sqrt(down) * 7.3f + at * Tau);
-                var shift = MathF.Round(ripple * Min(9, 1 + down / 45) * scale);
+                var ripple = Sin(Sqrt(down) * 2.6f - at * Tau) + 0.4f * Sin(Sqrt(down) * 5.3f + at * Tau);
+                var shift = MathF.Round(ripple * Min(7, 0.6f + down / 75) * scale);
                 fade.Color = SKColors.White.WithAlpha((byte)(255 * strength * Max(0, 1 - down / 1000)));
                 var from = SKRect.Create(0, top - y - band, Pixels.Width, band);
                 target.DrawImage(above, from, SKRect.Create(shift, top + y, Pixels.Width, band), SKSamplingOptions.Default, fade);

@@ -18,4 +18,13 @@ sealed record Recipe(int Seed, Daylight Light, TimeOfYear Season = TimeOfYear.Su
 sealed record Poster(Recipe Recipe, Action<Easel> Paint)
 {
     public SKRect View { get; init; } = SKRect.Create(Easel.Width, Easel.Height);
+
+    public int PixelWidth { get; init; } = (int)Easel.Width;
+
+    /// <summary>The same picture from nearer by; the given point of the sheet keeps its place.</summary>
+    public Poster Closer(float zoom, float x, float y)
+    {
+        var fixedX = Recipe.Mirrored ? Easel.Width - x : x;
+        return this with { View = SKRect.Create(fixedX - fixedX / zoom, y - y / zoom, Easel.Width / zoom, Easel.Height / zoom) };
+    }
 }

@@ -28,12 +28,12 @@ static class OutdoorMakeovers
     public static void Fountain(Easel s, int stage)
     {
         Lawn(s, stage);
-        s.Cypress(110, 1200, 560);
-        s.Cypress(970, 1200, 560);
+        s.Cypress(110, 1200, 680);
+        s.Cypress(970, 1200, 680);
         using (s.At())
         {
             for (var x = 0; x < 1100; x += 90)
-                s.Crown(x, 1170 + (stage == 1 ? s.Any(-50, 20) : 0), 70, 80, Turf(s, stage).Dark(0.25f), 22);
+                s.Crown(x, 1090 + (stage == 1 ? s.Any(-70, 20) : 0), 80, 170, Turf(s, stage).Dark(0.25f), 60);
             s.Stroke("M330 1240V900a210 210 0 0 1 420 0V1240", stage == 1 ? Stone.Dark(0.3f) : White, 18);
             for (var i = 0; stage != 2 && i <= 16; i++)
                 s.Bush(540 - 210 * Cos(i * PI / 16), 930 - 210 * Sin(i * PI / 16), 50, stage == 3 ? Red.Pale(0.25f) : null);

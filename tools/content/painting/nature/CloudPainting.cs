@@ -9,17 +9,17 @@ static class CloudPainting
     public static void Clouds(this Easel s, float skyline, float horizon)
     {
         var style = s.Recipe.Weather == Weather.Rain ? 0 : s.Light.HasMoon ? 2 : s.Count(0, 3);
-        if (style is 1 or 3)
+        if (style is 1 or 3 || s.Recipe.Weather == Weather.Rain)
             s.CloudBank(skyline, horizon);
         s.Live(t =>
         {
-            var count = style == 3 ? 3 : 5;
+            var count = style is 1 or 3 ? 2 : s.Recipe.Weather == Weather.Rain ? 8 : 4;
             for (var i = 0; i < count; i++)
             {
-                var y = float.Lerp(170, skyline - 70, (i + s.Any(0, 0.7f)) / count);
+                var y = float.Lerp(170, skyline - (count == 2 ? 380 : 70), (i + s.Any(0, 0.7f)) / count);
                 var x = (i % 2 == 0 ? s.Any(620, 1020) : s.Any(40, 420)) + 22 * Loop.Swing(t, s.Any());
                 if (style < 2)
-                    s.Cumulus(x, y, s.Any(0.8f, 1.35f) * (1.1f - i * 0.13f));
+                    s.Cumulus(x, y, s.Any(0.8f, 1.35f) * (1.1f - i % 4 * 0.13f));
                 else
                     s.Streak(x, y, s.Any(200, 380));
             }
@@ -41,7 +41,7 @@ static class CloudPainting
             s.Wash(Outline.Discs(puffs), -110, 10, lit, lit.Mix(shaded, 0.45f));
             s.Fill(Outline.Discs([.. puffs.Select(puff => (puff.X * 0.85f + 22, 6f, puff.Radius * 0.55f))]), shaded.Fade(0.5f));
         });
-        s.Box(-200, -7, 400, 12, lit.Mix(shaded, 0.6f), 6);
+        s.Fill("M-230 0Q-190-4-170-14H170Q190-4 240 0Q0 12-230 0Z", lit.Mix(shaded, 0.6f));
     }
 
     /// <summary>Birds by day, and the season's snow, petals, leaves or fireflies over everything.</summary>
@@ -102,7 +102,7 @@ static class CloudPainting
         }
     });
 
-    static (Hue Lit, Hue Shaded) CloudHues(this Easel s) =>
+    public static (Hue Lit, Hue Shaded) CloudHues(this Easel s) =>
         (s.Light.High.Mix(s.Light.Horizon, 0.2f + s.Light.Darkness * 0.55f).Glowing, s.Light.Sky.Mix(s.Light.Haze, 0.5f).Glowing);
 
     static void CloudBank(this Easel s, float skyline, float horizon)
@@ -146,11 +146,11 @@ static class CloudPainting
 
     static void Rain(this Easel s) => s.Live(t =>
     {
-        for (var i = 0; i < 110; i++)
+        for (var i = 0; i < 170; i++)
         {
             var age = Loop.Age(t * 4, s.Any());
             var (x, y) = (s.Any(0, 1200) - age * 130, s.Any(-500, 1700) + age * 650);
-            s.Line(x, y, x - 11, y + 55, s.Light.High.Glowing.Fade(0.36f * Loop.Presence(age)), 2.5f);
+            s.Line(x, y, x - 11, y + 55, s.Light.High.Glowing.Fade(0.55f * Loop.Presence(age)), 3);
         }
     });
 

@@ -11,9 +11,11 @@ static class LandPainting
     {
         TimeOfYear.Spring => 0x8ECB5C,
         TimeOfYear.Summer => 0x66B24E,
-        TimeOfYear.Autumn => 0xD9A646,
+        TimeOfYear.Autumn => 0xE8B044,
         _ => 0xE9F1FC,
     };
+
+    public static Hue Footpath(this Easel s) => s.IsWinter ? 0xC4D4EE : Sand;
 
     public static Ridge Rolling(this Easel s, float y, float swell, float length = 900)
     {
@@ -39,8 +41,9 @@ static class LandPainting
     public static void Hill(this Easel s, Ridge ridge, Hue hue, float depth, float bottom = Easel.Height)
     {
         s.Depth = depth;
+        Hue shadow = s.IsWinter ? 0x7F9BE0 : hue.R > hue.G ? 0xA4442C : 0x146450;
         s.Fill(ridge.DownTo(bottom), hue.Pale(0.3f));
-        s.Wash(ridge.Lowered(7).Tilted(8).DownTo(bottom), ridge.Top, ridge.Top + 520, hue, hue.Mix(s.IsWinter ? 0x7F9BD2 : 0x1C5A50, 0.45f));
+        s.Wash(ridge.Lowered(7).Tilted(8).DownTo(bottom), ridge.Top, ridge.Top + 520, hue, hue.Mix(shadow, 0.45f));
     }
 
     public static void Fog(this Easel s, float y, float height, float strength = 0.6f)
@@ -67,18 +70,20 @@ static class LandPainting
     {
         using var scope = s.At(x, top);
         var rise = foot - top;
-        var (left, right) = (s.Jagged(default, new(-spread, rise), 0.13f), s.Jagged(default, new(spread, rise), 0.13f));
+        var (left, right) = (s.Flank(-spread, rise), s.Flank(spread, rise));
         var body = Outline.Through(Enumerable.Reverse(left).Concat(right));
-        Hue rock = 0x8089B0;
+        Hue rock = 0x8490C0;
         s.Fill(body, rock);
         s.Inside(body, () =>
         {
             s.SnowCap(spread, rise * (s.IsWinter ? 0.68f : s.Season == TimeOfYear.Summer ? 0.3f : 0.42f), rise * 0.09f);
             var spine = s.Jagged(default, new(s.Any(-0.2f, 0.25f) * spread, rise), 0.26f);
-            s.Fill(Outline.Through(spine.Concat([new(spread * 2, rise), new(spread, -20)])), ((Hue)0x222A74).Fade(0.42f));
-            for (var i = 3; i < left.Count - 2; i += s.Count(2, 3))
+            s.Fill(Outline.Through(spine.Concat([new(spread * 2, rise), new(spread, -20)])), ((Hue)0x24389C).Fade(0.4f));
+            for (var i = 2; i < left.Count - 2; i += s.Count(1, 3))
             {
                 s.Gully(left[i], rise * s.Any(0.2f, 0.42f), 0.25f, Shade);
+                s.Gully(spine[i], rise * s.Any(0.15f, 0.35f), -0.55f, Shade.Fade(0.7f));
+                s.Gully(spine[i + 1], rise * s.Any(0.12f, 0.3f), 0.6f, Snow.Fade(0.16f));
                 s.Gully(right[i], rise * s.Any(0.15f, 0.3f), -0.2f, Snow.Fade(0.13f));
             }
             var mist = s.Light.Grade(rock, s.Depth + 0.5f).Glowing;
@@ -141,9 +146,20 @@ static class LandPainting
     {
         using var scope = s.At();
         List<SKPoint> edge = [new(spread, -10), new(-spread, -10)];
-        for (var x = -spread; x < spread; x += fringe * s.Any(0.3f, 0.8f))
-            edge.Add(new(x, line + fringe * s.Any(0.1f, 1.2f) * (edge.Count % 2 == 0 ? 1 : -1)));
-        s.Fill(Outline.Through(edge), Snow);
+        for (var x = -spread; x < spread; x += fringe * s.Any(0.2f, 0.9f))
+        {
+            // Tongues of snow run down the slope, so they lean away from the summit.
+            var tongue = fringe * (edge.Count % 2 == 0 ? 2 * Pow(s.Any(), 2) : -s.Any(0, 0.7f));
+            edge.Add(new(x + tongue * x / line * 0.6f, line + tongue - Abs(x) * 0.15f + fringe * 0.6f * Sin(x / fringe)));
+        }
+        s.Depth *= 0.55f;
+        s.Fill(Outline.Through(edge), White);
+    }
+
+    static List<SKPoint> Flank(this Easel s, float spread, float rise)
+    {
+        var shoulder = new SKPoint(spread * s.Any(0.34f, 0.48f), rise * 0.48f);
+        return [.. s.Jagged(default, shoulder, 0.16f, 3), .. s.Jagged(shoulder, new(spread, rise), 0.16f, 3).Skip(1)];
     }
 
     static void Gully(this Easel s, SKPoint from, float length, float lean, Hue hue)

@@ -32,7 +32,7 @@ static class PlantPainting
             if (s.IsWinter)
                 s.Oval(x, y, 46 * size, 3.5f * size, Slate.Fade(0.12f));
             else if (i % 2 == 0 || s.Season == TimeOfYear.Autumn)
-                s.Tuft(x, y, 20 * size, s.Grass().Dark(0.25f));
+                s.Tuft(x, y, 24 * size, s.Grass().Dark(0.22f + down / 2500));
             else
                 s.Blossom(x, y, 5.5f * size, i % 3 == 0 ? Cream : flowers, Gold);
         }
@@ -88,7 +88,7 @@ static class PlantPainting
     public static void Ferns(this Easel s, float x, float y, float size) => s.Live(t =>
     {
         s.Depth = -0.35f;
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 9 && !s.IsWinter; i++)
         {
             using (s.At(x, y, size * s.Any(0.75f, 1.1f), -80 + i / 2 * 17 + 1.5f * Loop.Swing(t, i * 0.1f), i % 2 == 0))
                 s.Frond((s.Season == TimeOfYear.Autumn ? Coral.Mix(Wood, 0.5f) : Leaf).Dark(s.Any(0, 0.35f)));
@@ -114,6 +114,8 @@ static class PlantPainting
     public static void Toadstool(this Easel s, float x, float y, float size)
     {
         using var scope = s.At(x, y, size / 100);
+        if (s.IsWinter)
+            return;
         s.Fill("M-16 0Q-10-30-12-56H12Q10-30 16 0Q0 7-16 0Z", Cream);
         s.Fill("M-56-48C-50-112 50-112 56-48Q0-36-56-48Z", Red);
         foreach (var (across, up) in new[] { (-28, -64), (0, -80), (26, -62), (-2, -56) })

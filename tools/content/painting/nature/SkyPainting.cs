@@ -21,10 +21,10 @@ static class SkyPainting
             return;
         }
         if (s.Recipe.Weather == Weather.Rainbow)
-            s.Rainbow(s.Any(500, 700), skyline + 250, 640);
+            s.Rainbow(s.Any(400, 700), skyline + 260, s.Any(620, 760));
         else if (light.HasMoon)
             s.Moon(s.SunAt.X, s.SunAt.Y);
-        else
+        else if (s.Recipe.Weather == Weather.Fair)
             s.Sun(s.SunAt.X, s.SunAt.Y);
         s.Clouds(skyline, horizon);
     }
@@ -35,7 +35,9 @@ static class SkyPainting
         foreach (var (index, band) in bands.Index())
         {
             var reach = radius * (1 - index * 0.028f);
-            s.Stroke($"M{x - reach} {y}a{reach} {reach} 0 0 1 {reach * 2} 0", band.Glowing.Fade(0.42f), radius * 0.029f);
+            var (inner, hue) = (reach - radius * 0.029f, band.Glowing.Fade(0.5f));
+            var bow = $"M{x - reach} {y}a{reach} {reach} 0 0 1 {reach * 2} 0H{x + inner}a{inner} {inner} 0 0 0 {-inner * 2} 0Z";
+            s.Wash(bow, y - radius, y, hue, hue.Fade(0.8f), hue.Fade(0));
         }
     }
 

@@ -47,7 +47,7 @@ static class TreePainting
             return;
         }
         var hue = leaves ?? s.Foliage();
-        s.Crown(1, -64, 34, 28, hue, height > 170 ? 30 : 9);
+        s.Crown(1, -64, 34, 28, hue, height > 400 ? 170 : height > 170 ? 36 : 9);
     }
 
     /// <summary>A mass of leaves in three tones.</summary>
@@ -61,11 +61,12 @@ static class TreePainting
             {
                 var (angle, far) = (i * 2.4f, reach * Sqrt((i + 0.5f) / puffs));
                 var radius = (across + down) * 0.72f / Sqrt(puffs) * s.Any(0.7f, 1.1f) * Sqrt(reach) * reach;
-                s.Disc((Cos(angle) * far * 0.9f - shift * 0.8f) * across, (Sin(angle) * far * 0.9f - shift) * down, radius, tone);
+                s.Disc((Cos(angle) * far * 0.9f - shift * 0.8f) * across, (Sin(angle) * far * 0.9f - shift) * down,
+                    radius, tone.Pale(s.Any(-0.03f, 0.08f)));
             }
         }
         for (var i = 0; puffs > 20 && i < 50; i++)
-            s.Oval(s.Any(-0.85f, 0.7f) * across, s.Any(-0.85f, 0.6f) * down, across * 0.04f, across * 0.025f, hue.Pale(s.Any(0.1f, 0.5f)));
+            s.Oval(s.Any(-0.85f, 0.7f) * across, s.Any(-0.85f, 0.6f) * down, across * 0.03f, across * 0.02f, hue.Pale(s.Any(0.1f, 0.5f)));
     }
 
     public static void Bush(this Easel s, float x, float y, float size, Hue? flowers = null)

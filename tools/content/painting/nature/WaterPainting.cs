@@ -14,8 +14,7 @@ static class WaterPainting
     {
         using var scope = s.At();
         s.Depth = 0;
-        // Blue under a warm light would turn to mud, so the stronger the light, the more the water takes the sky's colours.
-        var (light, share) = (s.Light, Math.Clamp(s.Light.Strength * 3.4f - 0.75f, 0.05f, 0.85f));
+        var (light, share) = (s.Light, s.SkyShare());
         var far = hue.Pale(calm * 0.6f).Mix(light.Horizon.Mix(light.Sky, 0.3f), share);
         var near = hue.Dark(0.45f).Mix(light.Deep.Mix(light.Zenith, 0.25f), share);
         s.Wash(Outline.Band(y, 1930), y, 1930, far.Glowing, hue.Mix(light.Tone, share).Dark(light.Darkness * 0.2f).Glowing, near.Glowing);
@@ -51,14 +50,15 @@ static class WaterPainting
     }
 
     /// <summary>A row of curling crests that rolls in place.</summary>
-    public static void Swell(this Easel s, float y, float height, float length, Hue hue) => s.Live(t =>
+    public static void Swell(this Easel s, float y, float height, float length, float gloom) => s.Live(t =>
     {
+        var hue = Blue.Mix(Turquoise, s.Any(0, 0.25f)).Mix(s.Light.Tone, s.SkyShare()).Mix(s.Light.Deep, gloom).Glowing;
         var (shift, offset) = (s.Any(0, length), s.Any());
         var (sway, lift) = (length * 0.09f * Loop.Swing(t, offset), height * 0.16f * Loop.Swing(t, offset + 0.25f));
         float Crest(float x) => Pow(1 - Abs(Sin((x + shift + sway) / length * PI)), 1.4f);
         var wave = new Ridge(x => y + lift - height * Crest(x) + height * 0.3f * Sin(x / 260 + shift));
         var foamless = new Ridge(x => wave[x] + 2 + height * 0.3f * Crest(x - length * 0.08f));
-        s.Fill(wave.DownTo(y + height), Snow.Mix(hue, 0.2f));
+        s.Fill(wave.DownTo(y + height), s.Light.High.Mix(hue, 0.2f).Glowing);
         s.Fill(foamless.DownTo(y + height * 3 + 130), hue);
         s.Stroke(wave.Lowered(height * 0.75f).Edge, hue.Pale(0.16f), 3);
     });
@@ -67,8 +67,9 @@ static class WaterPainting
     public static void Beach(this Easel s, Ridge shore)
     {
         s.Depth = 0;
-        s.Fill(shore.Lowered(-130).Body, Turquoise.Pale(0.3f).Fade(0.35f));
-        s.Fill(shore.Lowered(-60).Body, Turquoise.Pale(0.55f).Fade(0.55f));
+        var shallows = Turquoise.Pale(0.5f).Mix(s.Light.Horizon, s.SkyShare()).Glowing;
+        s.Fill(shore.Lowered(-130).Body, shallows.Fade(0.3f));
+        s.Fill(shore.Lowered(-60).Body, shallows.Fade(0.5f));
         s.Fill(shore.Body, Sand.Dark(0.12f));
         s.Wash(shore.Lowered(55).Body, shore.Top, 1920, Sand.Pale(0.3f), Sand.Mix(Coral, 0.18f));
         s.Live(t =>
@@ -108,7 +109,7 @@ static class WaterPainting
 
     public static void LilyPads(this Easel s, float x, float y, int count)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !s.IsWinter; i++)
         {
             using var scope = s.At(x + s.Any(-190, 190), y + i * 26, s.Any(0.7f, 1.2f));
             s.Fill("M0 0L48 12A62 20 0 1 1 60 4Z", Leaf.Pale(s.Any(0, 0.3f)));
@@ -119,6 +120,9 @@ static class WaterPainting
             }
         }
     }
+
+    /// <summary>Blue under a warm light would turn to mud, so the stronger the light, the more water takes its colours.</summary>
+    static float SkyShare(this Easel s) => Math.Clamp(s.Light.Strength * 3.6f - 0.75f, 0.05f, 0.88f);
 
     static void Glints(this Easel s, float top) => s.Live(t =>
     {

@@ -21,17 +21,17 @@ static class Coasts
             s.Steamer(220, 1230, 0.6f);
         s.Depth = 0.03f;
         for (var row = 0; row < 3; row++)
-            s.Swell(1480 + row * 90, 20 + row * 6, 170 + row * 40, WaterPainting.Blue.Dark(0.14f + row * 0.07f));
+            s.Swell(1480 + row * 90, 20 + row * 6, 170 + row * 40, 0.1f + row * 0.1f);
         var face = s.Jagged(new(520, top + 20), new(400, 1720), 0.09f);
         s.RockFace(Outline.Through(face.Concat([new(1100, 1760), new(1100, top - 20)])), new(380, top, 1080, 1760), rock);
         s.Fill($"M505 {top + 30}Q560 {top - 20} 760 {top - 22}T1100 {top - 50}V{top + 110}q-90 20-150-20t-150-10-140-24-155-26Z", s.Grass());
         s.Lighthouse(740, top + 10, 1.3f);
         s.Fence(new Ridge(_ => top + 30), 530, 640, 30, Cream);
         s.Bush(1030, top + 40, 70, Gold);
-        s.Rock(330, 1720, 130, rock.Dark(0.25f));
-        s.Splash(440, 1700, 120);
+        s.Splash(400, 1690, 150);
+        s.Rock(340, 1750, 130, rock.Dark(0.25f));
         for (var row = 0; row < 2; row++)
-            s.Swell(1745 + row * 100, 44, 290 + row * 50, WaterPainting.Blue.Dark(0.36f + row * 0.1f));
+            s.Swell(1745 + row * 100, 44, 290 + row * 50, 0.42f + row * 0.14f);
         s.Air(hasTrees: false);
     }
 
@@ -49,7 +49,7 @@ static class Coasts
         {
             case 0: s.StiltHut(740, 1380, 1.25f); break;
             case 1:
-                s.Seaplane(720, 640, 1.35f);
+                s.Seaplane(760, 560, 1.35f);
                 s.Sailboat(740, 1350, 0.8f);
                 break;
             default:
@@ -82,12 +82,13 @@ static class Coasts
         else
             s.Camper(720, 1480, 1.5f);
         Parasol(s, 270, 1640);
-        s.Kite(760, 560);
+        if (!s.Light.HasMoon)
+            s.Kite(760, 560);
         Starfish(s, 700, 1680);
         s.Live(t =>
         {
             for (var i = 0; i < 22; i++)
-                s.Tuft(i % 2 == 0 ? s.Any(0, 260) : s.Any(760, 1080), s.Any(1830, 1960), s.Any(120, 230), Leaf.Mix(Sand, s.Any(0, 0.5f)), 6 * Loop.Swing(t));
+                s.Tuft(i % 2 == 0 ? s.Any(0, 260) : s.Any(760, 1080), s.Any(1925, 1970), s.Any(140, 300), Leaf.Mix(Sand, s.Any(0, 0.5f)), 6 * Loop.Swing(t));
         });
         s.Air(hasTrees: false);
     }
@@ -99,19 +100,16 @@ static class Coasts
         s.Water(Horizon, WaterPainting.Blue, 0.1f);
         for (var row = 0; row < 8; row++)
         {
-            s.Depth = Max(0, 0.25f - row * 0.07f);
-            var hue = WaterPainting.Blue.Mix(WaterPainting.Turquoise, row % 2 * 0.3f).Dark(row * 0.065f);
-            s.Swell(1230 + row * 62 + row * row * 4.5f, 14 + row * 9, 120 + row * 44, hue);
+            s.Swell(1230 + row * 62 + row * row * 4.5f, 14 + row * 9, 120 + row * 44, row * 0.09f);
             if (row != 2)
                 continue;
-            s.Depth = 0;
             switch (s.Subject(3))
             {
                 case 0: s.Whale(720, 1400, 1.4f); break;
                 case 1: s.TallShip(640, 1440, 1.45f); break;
                 default:
-                    s.Dolphin(560, 1170, 1.5f, 8);
-                    s.Dolphin(820, 1290, 1.1f, 22);
+                    s.Dolphin(520, 1020, 1.9f, 8);
+                    s.Dolphin(800, 1210, 1.4f, 22);
                     s.Splash(900, 1420, 100);
                     break;
             }

@@ -16,8 +16,8 @@ static class Countryside
         var knoll = s.Rolling(1400, 14).Humped(700, 380, 90).Levelled(700, 170);
         s.Hill(knoll, s.Grass(), 0);
         var y = knoll[700] + 30;
-        s.Trail(690, y, 420, 340, s.IsWinter ? 0xC4D4EE : Sand);
         s.Strew(knoll, 240, 480);
+        s.Trail(690, y, 420, 340, s.Footpath());
         s.Tree(970, knoll[970] + 50, 300);
         switch (s.Subject(3))
         {
@@ -66,7 +66,8 @@ static class Countryside
             Farmhouse(s, 700, Horizon + 6);
         if (s.Subject(3) == 2)
             s.Balloon(800, 600, 1.2f);
-        s.Butterflies(540, 1440);
+        if (!s.Light.HasMoon)
+            s.Butterflies(540, 1440);
         s.Air(hasTrees: false);
     }
 
@@ -83,7 +84,7 @@ static class Countryside
         s.RockFace(crag.Body, new(100, 1060, 1080, 1500), 0x9A94A4);
         s.Stroke(crag.Edge, s.Grass(), 20);
         for (var i = 0; i < 12; i++)
-            s.Bush(300 + i * 64, crag[300 + i * 64] + s.Any(30, 50) + i % 3 * 60, s.Any(36, 60));
+            s.Bush(300 + i * 64, crag[300 + i * 64] + s.Any(34, 56), s.Any(44, 70));
         var foot = s.Rolling(1440, 30);
         s.Woods(foot, 170, 0.4f);
         if (s.Subject(2) == 1)
@@ -96,8 +97,8 @@ static class Countryside
         else
         {
             s.Hill(foot.Lowered(40), s.Grass(), 0);
-            s.Trail(600, foot[600] + 46, 540, 380, s.IsWinter ? 0xC4D4EE : Sand);
             s.Strew(foot.Lowered(40), 130, 340);
+            s.Trail(600, foot[600] + 46, 540, 380, s.Footpath());
             s.Tree(110, 1700, 430);
             s.Verge();
         }
@@ -115,8 +116,8 @@ static class Countryside
             s.Viaduct(930, 1480, 170, 0xE8C898);
         s.Hill(hill, dry, 0.03f);
         var y = hill[660] + 10;
-        s.Trail(640, y + 30, 560, 380, Sand.Pale(0.3f));
         s.Strew(hill, 150, 560);
+        s.Trail(640, y + 30, 560, 380, Sand.Pale(0.3f));
         s.Cypress(1000, y + 70, 420);
         s.Cypress(1060, y + 110, 330);
         if (s.Subject(2) == 0)

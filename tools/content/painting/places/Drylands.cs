@@ -96,6 +96,7 @@ static class Drylands
             for (var i = 0; row < 2 && i < 4; i++)
                 s.Acacia(s.Any(0, 1080), 1236 + row * 80, s.Any(40, 70) + row * 40);
         }
+        s.Depth = -0.14f;
         s.Acacia(950, 1450, 520);
         if (s.Subject(2) == 0)
         {

@@ -94,7 +94,7 @@ static class Gardens
         s.Junk(300, 1290, 0.4f);
         s.Junk(640, 1470, 1.35f);
         if (s.Light.LampsLit)
-            SkyLanterns(s);
+            s.SkyLanterns();
         s.LilyPads(860, 1750, 7);
         s.Bamboo(20, 3);
         s.Bamboo(90, -2);
@@ -135,7 +135,7 @@ static class Gardens
         });
     }
 
-    static void SkyLanterns(Easel s) => s.Live(t =>
+    public static void SkyLanterns(this Easel s) => s.Live(t =>
     {
         for (var i = 0; i < 22; i++)
         {

@@ -48,6 +48,7 @@ static class Highlands
         {
             s.Hill(bank, s.Grass(), depth, Shore);
             s.Woods(bank, height, 0.65f, to: height > 80 ? 400 : 1110);
+            s.Woods(new Ridge(_ => Shore - 22), height * 0.9f, 0.5f, to: height > 80 ? 300 : 1110, gap: 0.4f);
         }
         s.Depth = 0.04f;
         if (s.Subject(4) == 2)
@@ -90,8 +91,8 @@ static class Highlands
         var glade = s.Rolling(1390, 16).Levelled(680, 220);
         s.Hill(glade, s.Grass(), 0.02f);
         var y = glade[680] + 40;
-        s.Trail(680, y, 480, 330, s.IsWinter ? 0xC4D4EE : Sand);
-        s.Strew(glade, 110);
+        s.Strew(glade, 150);
+        s.Trail(680, y, 480, 330, s.Footpath());
         s.Pine(920, y, 480);
         switch (s.Subject(4))
         {
@@ -129,6 +130,7 @@ static class Highlands
         s.Depth = 0.26f;
         s.Woods(brink, 130, 0.6f);
         s.RockFace(brink.Body, new(0, 700, 1080, Pool), rock);
+        s.Fog(Pool - 60, 420, 0.55f);
         s.Stroke(brink.Edge, s.Grass(), 22);
         s.Depth = 0.05f;
         if (s.Subject(3) == 1)
@@ -139,7 +141,7 @@ static class Highlands
             var crag = new Ridge(at => top + Pow(Abs(at - edge) / 330, 5) * 500 + 14 * Sin(at / 23));
             s.Depth = 0.06f;
             s.Woods(crag, 220, 0.5f, edge - 200, edge + 200);
-            s.RockFace(crag.DownTo(Pool + 10), new(edge - 350, top, edge + 350, Pool), rock.Dark(0.12f));
+            s.RockFace(crag.DownTo(Pool + 10), new(edge - 350, top, edge + 350, Pool), rock.Dark(0.25f));
             for (var i = -5; i <= 5; i++)
                 s.Bush(edge + i * 52, Min(Pool, crag[edge + i * 52] + 44), s.Any(55, 85));
         }
@@ -147,13 +149,13 @@ static class Highlands
         s.Ripples(x, Pool + 30, 260);
         s.Splash(x, Pool, 150);
         if (!s.Light.LampsLit && s.Subject(3) != 1)
-            s.Rainbow(x + 30, Pool - 20, 340);
+            s.Rainbow(x + 130, Pool + 40, 400);
         s.Rock(930, 1540, 130);
         s.Rock(130, 1480, 100);
         if (s.Subject(3) == 2)
             s.Deer(920, 1484, 0.95f);
         else
-            s.Wader(800, 1600, 1.15f, 0xE4EAF4);
+            s.Wader(800, 1720, 1.2f, 0xE4EAF4);
         s.Depth = -0.3f;
         s.Rock(170, 1940, 330);
         s.Rock(900, 1950, 250);
@@ -168,8 +170,9 @@ static class Highlands
         s.Sky(720, 1100);
         s.Range(s.Any(620, 800), s.Any(500, 600), 1180, 0.42f);
         var far = s.Rolling(1230, 24).Humped(0, 300, 230).Humped(1080, 300, 180);
-        s.FarHill(far, s.Grass(), 0.42f);
+        s.Hill(far, s.Grass(), 0.42f);
         s.Woods(far, 76, 0.5f);
+        s.Woods(far.Lowered(90), 90, 0.5f);
         var floor = s.Rolling(1420, 10);
         s.Hill(floor, s.Grass(), 0.24f);
         s.Woods(floor, 80, 0.4f);
@@ -212,8 +215,8 @@ static class Highlands
                 s.Smoke(x + 36 + row * 10, street[x] - 70 - row * 34, 30, 0.6f);
             }
         }
-        s.Trail(660, 1480, 500, 420, s.IsWinter ? 0xC4D4EE : Sand);
         s.Strew(new Ridge(_ => 1540), 70, 280);
+        s.Trail(660, 1490, 500, 420, s.Footpath());
         s.Fence(s.Rolling(1690, 20), 760, 1100, 70, Wood);
         s.StreetLamp(800, 1740, 1.05f);
         s.Verge(1870);

@@ -33,7 +33,7 @@ static class Towns
             s.FishingBoat(680, 1540, 1.4f);
         else
             s.Steamer(650, 1520, 1.25f);
-        s.Canoe(260, 1770, 0.9f);
+        s.Canoe(820, 1790, 0.9f);
         s.Air(hasTrees: false);
     }
 

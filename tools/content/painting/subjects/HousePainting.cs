@@ -184,7 +184,7 @@ static class HousePainting
         using var scope = s.At(x, y, scale);
         var cloth = s.Light.LampsLit ? ((Hue)0xF59A42).Glowing : Coral;
         s.Oval(40, 2, 190, 13, Shade);
-        s.Poly(cloth.Dark(0.22f), 0, -140, 112, -124, 186, -6, 92, 2);
+        s.Poly(cloth.Dark(0.22f), 0, -140, 112, -124, 186, -6, 92, 2, 0, 0);
         s.Fill("M0-140Q-40-56-96 2H94Q40-56 0-140Z", cloth);
         s.Fill("M0-112Q-12-40-42 2H42Q12-40 0-112Z", s.Light.LampsLit ? Lamp.Pale(0.4f) : Navy);
         s.Stroke("M0-152V-138L-140 4M112-124L218-2", Cream, 2);

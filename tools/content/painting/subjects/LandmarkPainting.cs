@@ -242,7 +242,7 @@ static class LandmarkPainting
     public static void FerrisWheel(this Easel s, float x, float y, float scale)
     {
         using var scope = s.At(x, y, scale);
-        var frame = s.Light.LampsLit ? Pink.Pale(0.5f).Glowing : White;
+        var frame = s.Light.HasMoon ? Pink.Pale(0.5f).Glowing : Red;
         s.Live(t =>
         {
             s.Ring(0, -250, 200, 200, frame, 5);
@@ -255,7 +255,7 @@ static class LandmarkPainting
                 s.Box(across - 10, down + 5, 20, 9, Cream, 3);
             }
         });
-        s.Stroke("M-90 0L0-250 90 0", White, 11);
+        s.Stroke("M-90 0L0-250 90 0", frame, 11);
         s.Disc(0, -250, 17, Coral);
     }
 

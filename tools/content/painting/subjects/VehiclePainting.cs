@@ -11,7 +11,7 @@ static class VehiclePainting
     {
         var offset = s.Any();
         using var scope = s.At(x + 8 * Loop.Swing(t, offset), y + 14 * scale * Loop.Swing(t, offset + 0.25f), scale);
-        var (first, second) = (s.Pick(Brights), s.Pick(Cream, Cream, Gold.Pale(0.4f)));
+        var (first, second) = (s.Pick(Brights), s.Pick(Cream, White));
         string Gore(float half) => $"M{-half * 0.2f} 122C{-half * 0.5f} 80 {-half} 46 {-half} -10A{half} 98 0 0 1 {half} -10"
             + $"C{half} 46 {half * 0.5f} 80 {half * 0.2f} 122Z";
         s.Stroke("M-19 122L-13 156M19 122L13 156", Wood.Dark(0.4f), 2);
@@ -54,13 +54,13 @@ static class VehiclePainting
                 var age = Loop.Age(t, i / 20f);
                 s.Disc(-52 + 480 * age * Sqrt(age), -104 - 130 * Sqrt(age) + s.Any(-24, 24) * age, 10 + age * 56, Snow.Fade(0.9f * (1 - age)));
             }
-            for (var wheel = -44; wheel < 70; wheel += 46)
-            {
-                using var turning = s.At(wheel, -18, turn: -t * 720);
-                s.Disc(0, 0, 19, Navy);
-                s.Stroke("M-13 0h26M0-13v26", Red, 4);
-            }
         });
+        for (var wheel = -44; wheel < 70; wheel += 46)
+        {
+            s.Disc(wheel, -18, 19, Navy);
+            s.Ring(wheel, -18, 12, 12, Red, 4);
+        }
+        s.Line(-44, -13, 48, -13, Cream, 4);
     }
 
     public static void Camper(this Easel s, float x, float y, float scale)
@@ -111,6 +111,59 @@ static class VehiclePainting
         s.Fill("M-110 54H60Q10 78-70 74Q-104 70-110 54Z", Cream);
         s.Oval(-110, 0, 4, 26 + 20 * Abs(Loop.Swing(t * 9)), White.Fade(0.7f));
     });
+
+    public static void Airship(this Easel s, float x, float y, float scale) => s.Live(t =>
+    {
+        using var scope = s.At(x, y + 14 * Loop.Swing(t), scale, 3 + Loop.Swing(t, 0.25f));
+        Outline hull = "M-260 0C-260-130 120-130 270 0C120 130-260 130-260 0Z";
+        s.Fill("M150-50L230-120H280L250 0 280 120H230L150 50Z", Red);
+        s.Stroke("M-120 80L-90 140M-20 90V140M80 76L50 140", Navy, 3);
+        s.Wash(hull, -80, 110, Cream, Cream, Sand.Dark(0.25f));
+        s.Inside(hull, () =>
+        {
+            s.Stroke("M-260 0C-200-70 120-70 270 0C120 70-200 70-260 0H270", Shade.Fade(0.6f), 3);
+            s.Stroke("M-190-110q-36 110 0 220M110-110q26 110 0 220", Red, 24);
+        });
+        s.Fill("M-120 134H80Q76 186 40 186H-76Q-112 180-120 134Z", Teal);
+        for (var port = -80; port < 60; port += 30)
+            s.Disc(port, 156, 8, Lamp);
+        s.Oval(92, 156, 4, 12 + 20 * Abs(Loop.Swing(t * 7)), Navy.Fade(0.7f));
+    });
+
+    public static void Tram(this Easel s, float x, float y, float scale)
+    {
+        using var scope = s.At(x, y, scale);
+        var paint = s.Pick(Gold, Red, Teal);
+        s.Oval(0, 0, 130, 16, Shade.Fade(1.6f));
+        s.Stroke("M0-290L-34-340 0-386 34-340ZM-30-386h60", Navy, 4);
+        s.Box(-84, -30, 168, 30, Navy, 6);
+        s.Box(-104, -270, 208, 150, Cream, 22);
+        s.Box(-108, -136, 216, 112, paint, 16);
+        s.Fill("M-116-256Q-100-296 0-298T116-256Z", s.IsWinter ? Snow : paint.Dark(0.25f));
+        foreach (var (left, width) in new[] { (-92, 44), (-40, 80), (48, 44) })
+            s.Box(left, -238, width, 88, s.Light.LampsLit ? Lamp : 0x4A7CA8, 9);
+        s.Box(-108, -124, 216, 7, Cream);
+        s.Glow(0, -80, 110, Lamp.Fade(s.Light.Darkness));
+        s.Disc(0, -80, 21, Cream);
+        s.Disc(0, -80, 15, Lamp);
+        s.Box(-116, -38, 232, 13, Slate, 6);
+    }
+
+    public static void Bicycle(this Easel s, float x, float y, float scale)
+    {
+        using var scope = s.At(x, y, scale);
+        s.Oval(10, 0, 160, 10, Shade);
+        s.Both(() =>
+        {
+            s.Stroke("M34-58h112M90-114v112M50-98l80 80M50-18l80-80", Slate, 1.5f);
+            s.Ring(90, -58, 56, 56, Navy, 7);
+        });
+        s.Stroke("M-90-58L-58-176M-64-150Q-40-70 14-56H90L40-136M14-56L46-156", s.Pick(Teal, Red), 8);
+        s.Stroke("M-58-176q6-18 36-14M30-160h36M14-56l-10 24h-12", Navy, 8);
+        for (var i = 0; i < 6; i++)
+            s.Stalk(-104, -150, 44 + i % 2 * 22, i * 14 - 40, Brights[i].Pale(0.3f), isSpike: false);
+        s.Poly(Wood.Pale(0.2f), -140, -170, -68, -170, -76, -122, -130, -122);
+    }
 
     public static void Kite(this Easel s, float x, float y) => s.Live(t =>
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Postcard.Content.Paints;
 using static System.MathF;
 
@@ -131,7 +132,7 @@ static class WildlifePainting
             using var leap = s.At(0, 12 * Loop.Swing(t), turn: 2 * Loop.Swing(t, 0.2f));
             Hue skin = 0x2A4A7E;
             Outline body = "M-196-372C-120-392 60-250 136 60H-40C-70-60-226-240-214-346Q-212-366-196-372Z";
-            s.Fill("M-120-170Q-230-170-290-96Q-200-110-100-110Z", skin.Dark(0.25f));
+            s.Fill("M-120-190Q-210-180-250-110Q-180-126-100-130Z", skin.Dark(0.25f));
             s.Fill(body, skin);
             s.Inside(body, () =>
             {
@@ -162,8 +163,9 @@ static class WildlifePainting
         {
             var (age, across) = (Loop.Age(t * 2, s.Any()), s.Any(-1, 1));
             var lift = reach * s.Any(0.3f, 1.1f) * 4 * age * (1 - age);
-            s.Disc(x + across * reach * (0.5f + age), y - lift, s.Any(3, 9) * Loop.Presence(age), Snow);
-            s.Disc(x + across * reach, y + s.Any(-10, 24), s.Any(12, 30) * (1.2f - Abs(across) * 0.7f + 0.15f * Sin(age * Tau)), Snow);
+            s.Disc(x + across * reach * (0.5f + age), y - lift, s.Any(2, 6) * Loop.Presence(age), Snow.Fade(0.85f));
+            var foam = reach * s.Any(0.06f, 0.2f) * (1.2f - Abs(across) * 0.8f + 0.15f * Sin(age * Tau));
+            s.Disc(x + across * reach, y + reach * s.Any(-0.12f, 0.12f), foam, Snow.Fade(0.5f));
         }
     });
 
@@ -201,6 +203,28 @@ static class WildlifePainting
         for (var arm = -48; arm <= 48; arm += 16)
             s.Stroke($"M{arm} 0q{22 * Loop.Swing(t, offset + arm / 90f)} 50 0 100t0 {s.Any(60, 120)}", hue.Fade(0.6f), arm % 32 == 0 ? 7 : 3);
         s.Wash("M-72 0C-78-104 78-104 72 0q-18 18-36 2q-18 18-36 2q-18 16-36-2q-18 16-36-2Z", -80, 10, hue.Pale(0.6f), hue.Fade(0.85f));
+    });
+
+    public static void Toucan(this Easel s, float x, float y, float scale) => s.Live(t =>
+    {
+        using var scope = s.At(x, y, scale, 2 * Loop.Swing(t));
+        s.Fill("M-30-30L-62 70-26 74 0-10Z", Navy);
+        s.Oval(-14, -8, 16, 20, Red);
+        s.Fill("M-46-30Q-60-110-22-156Q20-180 36-130Q56-50 10-6Q-30 0-46-30Z", Navy);
+        s.Fill("M2-152Q30-160 36-130Q48-90 36-66Q-10-84 2-152Z", Cream.Mix(Gold, 0.4f));
+        s.Wash("M26-160Q110-176 142-112Q90-126 32-120Z", new(30, 0), new SKPoint(140, 0), Gold, Coral, Red);
+        s.Disc(13, -138, 10, 0x3DA8E0);
+        s.Disc(13, -138, 5, Navy);
+        s.Stroke("M-4-6v14M12-8v16", Gold, 6);
+    });
+
+    public static void SittingCat(this Easel s, float x, float y, float scale, Hue coat) => s.Live(t =>
+    {
+        using var scope = s.At(x, y, scale);
+        s.Stroke($"M10-8Q40 30 {20 + 16 * Loop.Swing(t)} 76t{-8 + 22 * Loop.Swing(t, -0.15f)} 36", coat, 15);
+        s.Fill("M-42 0Q-62-50-24-104H22Q62-50 42 0ZM-36-126L-34-172-8-148H8L34-172 36-126Z", coat);
+        s.Oval(0, -122, 38, 31, coat);
+        s.Stroke("M-23-96Q0-88 22-96", Red, 7);
     });
 
     public static void Butterflies(this Easel s, float x, float y) => s.Live(t =>
