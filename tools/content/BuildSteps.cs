@@ -12,6 +12,7 @@ public static class BuildSteps
         new TableChecksStep(),
         new ArtStep(),
         new SoundsStep(),
+        new BackdropsStep(),
         new PicturesStep(),
         new ManifestStep(),
     ];

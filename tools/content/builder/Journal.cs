@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Postcard.Content;
 
-/// <summary>What each job last made. A line is appended as each job ends, so a killed build loses only its running jobs.</summary>
+/// <summary>What each job last made. A line is appended as each job ends, so a kill loses only the running jobs.</summary>
 sealed class Journal
 {
     public const string FileName = "journal.txt";

@@ -33,7 +33,8 @@ public sealed class Workspace(string root)
     {
         if (!Directory.Exists(PathOf(folder)))
             return [];
-        return Directory.EnumerateFiles(PathOf(folder), pattern, deep ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
+        return Directory.EnumerateFiles(PathOf(folder), pattern,
+            deep ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
             .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
             .ToList();
@@ -51,5 +52,6 @@ public sealed class Workspace(string root)
         return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 12);
     }
 
-    public static string StampOfText(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
+    public static string StampOfText(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
 }

@@ -4,7 +4,10 @@ namespace Postcard.Content;
 static class Catalogue
 {
     /// <summary>A kind of place, with the seasons that suit it.</summary>
-    sealed record Place(Action<Easel> Paint, params TimeOfYear[] Seasons);
+    sealed record Place(Action<Easel> Paint, params TimeOfYear[] Seasons)
+    {
+        public bool IsSandy { get; init; }
+    }
 
     const TimeOfYear Spring = TimeOfYear.Spring;
     const TimeOfYear Summer = TimeOfYear.Summer;
@@ -18,7 +21,7 @@ static class Catalogue
         new(Coasts.Cliffs, Summer),
         new(Countryside.FlowerFields, Summer),
         new(Towns.Canal, Autumn, Summer, Winter, Spring),
-        new(Drylands.Desert, Summer),
+        new(Drylands.Desert, Summer) { IsSandy = true },
         new(Gardens.WaterGarden, Spring, Autumn, Summer, Winter, Spring),
         new(Coasts.Ice, Winter),
         new(Countryside.Meadows, Summer, Spring, Autumn, Summer),
@@ -27,19 +30,19 @@ static class Catalogue
         new(Coasts.Island, Summer),
         new(Highlands.Valley, Autumn, Summer, Winter, Spring),
         new(Coasts.Reef, Summer),
-        new(Drylands.Savanna, Summer),
+        new(Drylands.Savanna, Summer) { IsSandy = true },
         new(Towns.Harbour, Summer, Spring),
         new(Highlands.Peaks, Summer, Autumn, Winter),
         new(Gardens.River, Summer),
         new(Countryside.CastleHill, Spring, Autumn, Summer, Winter, Autumn),
         new(Coasts.OpenSea, Summer),
         new(Woodlands.Avenue, Autumn, Spring, Spring, Autumn, Winter),
-        new(Heights.RockChimneys, Summer),
+        new(Heights.RockChimneys, Summer) { IsSandy = true },
         new(Towns.WhiteVillage, Summer),
         new(Woodlands.Jungle, Summer),
         new(Streets.Fair, Summer, Autumn),
         new(Heights.Fjord, Summer, Winter, Autumn),
-        new(Drylands.Canyon, Summer),
+        new(Drylands.Canyon, Summer) { IsSandy = true },
         new(Streets.OldTown, Summer, Summer, Winter),
         new(Highlands.Waterfall, Summer, Autumn, Spring),
         new(Heights.CloudSea, Summer),
@@ -55,8 +58,9 @@ static class Catalogue
 
     static readonly Daylight[] Lights =
     [
-        Daylight.Morning, Daylight.Sunset, Daylight.Golden, Daylight.Dusk, Daylight.Amber, Daylight.Rose, Daylight.Night, Daylight.Noon,
-        Daylight.Twilight, Daylight.Mist, Daylight.Noon, Daylight.Dawn, Daylight.Peach, Daylight.BlueHour, Daylight.Golden,
+        Daylight.Morning, Daylight.Sunset, Daylight.Golden, Daylight.Dusk, Daylight.Amber,
+        Daylight.Rose, Daylight.Night, Daylight.Noon, Daylight.Twilight, Daylight.Mist,
+        Daylight.Noon, Daylight.Dawn, Daylight.Peach, Daylight.BlueHour, Daylight.Golden,
     ];
 
     static readonly Action<Easel>[] SeasonPlaces =
@@ -72,11 +76,13 @@ static class Catalogue
     {
         ["coast"] =
         [
-            Coasts.Cliffs, Towns.Harbour, Coasts.Seaside, Coasts.Reef, Coasts.OpenSea, Towns.WhiteVillage, Coasts.Island, Heights.Fjord, Streets.Balcony,
+            Coasts.Cliffs, Towns.Harbour, Coasts.Seaside, Coasts.Reef, Coasts.OpenSea, Towns.WhiteVillage,
+            Coasts.Island, Heights.Fjord, Streets.Balcony,
         ],
         ["peaks"] =
         [
-            Highlands.Peaks, Highlands.Lake, Highlands.Village, Highlands.Peaks, Highlands.Valley, Heights.CloudSea, Highlands.Peaks,
+            Highlands.Peaks, Highlands.Lake, Highlands.Village, Highlands.Peaks, Highlands.Valley,
+            Heights.CloudSea, Highlands.Peaks,
             Gardens.Terraces, Highlands.Waterfall,
         ],
         ["nights"] =
@@ -117,6 +123,9 @@ static class Catalogue
         var (season, light) = (place.Seasons[round % place.Seasons.Length], Lights[index % Lights.Length]);
         if (season == Winter && (light.HasMoon || light == Daylight.Mist))
             light = Daylight.Aurora;
+        // Sand turns grey under a blue or green light.
+        if (place.IsSandy && (light == Daylight.BlueHour || light == Daylight.Twilight || light == Daylight.Mist))
+            light = Daylight.Sunset;
         var weather = season == Winter || round == 0 ? Weather.Fair
             : light == Daylight.Mist && round % 2 == 0 ? Weather.Rain
             : light == Daylight.Morning && round % 2 == 1 ? Weather.Rainbow : Weather.Fair;
@@ -126,8 +135,8 @@ static class Catalogue
 
     static Poster Makeover(int chapter, int stage)
     {
-        var light = stage switch { 1 => Daylight.Mist, 2 => Daylight.Morning, _ => chapter % 2 == 0 ? Daylight.Rose : Daylight.Golden };
-        return new Poster(new Recipe(chapter * 77, light), s => Makeovers[chapter - 1](s, stage));
+        Daylight[] lights = [Daylight.Mist, Daylight.Morning, chapter % 2 == 0 ? Daylight.Peach : Daylight.Golden];
+        return new Poster(new Recipe(chapter * 77, lights[stage - 1]), s => Makeovers[chapter - 1](s, stage));
     }
 
     static Poster Seasons(int chapter, int season)
@@ -141,9 +150,10 @@ static class Catalogue
         if (!Themes.TryGetValue(theme, out var places))
             return null;
         var paint = places[(number - 1) % places.Length];
-        var season = paint == Coasts.Ice || paint == Highlands.Village ? Winter : theme == "peaks" && number % 2 == 0 ? Autumn : Summer;
-        var light = theme != "nights" ? Lights[number * 4 % Lights.Length]
-            : number % 4 == 0 ? Daylight.Aurora : number % 2 == 0 ? Daylight.Night : number % 4 == 1 ? Daylight.Dusk : Daylight.Night;
+        var season = paint == Coasts.Ice || paint == Highlands.Village ? Winter
+            : theme == "peaks" && number % 2 == 0 ? Autumn : Summer;
+        Daylight[] nights = [Daylight.Aurora, Daylight.Dusk, Daylight.Night, Daylight.BlueHour];
+        var light = theme == "nights" ? nights[number % nights.Length] : Lights[number * 4 % Lights.Length];
         return new Poster(new Recipe(seed, light, season, number / 3) { Mirrored = number % 2 == 0 }, paint);
     }
 }

@@ -2,7 +2,7 @@ using static Postcard.Content.Paints;
 
 namespace Postcard.Content;
 
-/// <summary>The pictures that ship inside the game: backdrops for screens, sample postcards and stand-ins for missing photos.</summary>
+/// <summary>The pictures that ship inside the game: backdrops, sample postcards and stand-ins for missing photos.</summary>
 static class PackagedPosters
 {
     const int SampleWidth = 360;
@@ -31,15 +31,17 @@ static class PackagedPosters
     static IEnumerable<(string, Poster)> BasePictures()
     {
         Daylight[] lights = [Daylight.Dawn, Daylight.Morning, Daylight.Twilight];
-        (string Name, Action<Easel> Place)[] sets = [("Base_A", Highlands.Peaks), ("JP_Base_B", Gardens.WaterGarden), ("US_Base_B", Highlands.Lake)];
+        (string Name, Action<Easel> Place)[] sets =
+            [("Base_A", Highlands.Peaks), ("JP_Base_B", Gardens.WaterGarden), ("US_Base_B", Highlands.Lake)];
         return from set in sets
                from stage in Enumerable.Range(0, lights.Length)
                let recipe = new Recipe(Catalogue.SeedOf(set.Name) + stage, lights[stage], (TimeOfYear)stage, stage + 1)
                select ($"Common/Images/{set.Name}_{stage + 1}.jpg", new Poster(recipe, set.Place));
     }
 
-    /// <summary>A place that only shows faintly through a wash of colour, so that widgets and white text stand out on it.</summary>
-    static Poster Veiled(Daylight light, Hue top, Hue middle, Hue bottom, Action<Easel>? place = null) => new(new Recipe(5, light), s =>
+    /// <summary>A place seen faintly through a wash of colour, so that widgets and white text stand out on it.</summary>
+    static Poster Veiled(Daylight light, Hue top, Hue middle, Hue bottom, Action<Easel>? place = null) =>
+        new(new Recipe(5, light), s =>
     {
         (place ?? QuietHills)(s);
         s.Wash(Outline.Band(-10, 1930), 0, 1920, top.Glowing.Fade(0.72f), middle.Glowing.Fade(0.8f), bottom.Glowing.Fade(0.8f));

@@ -29,7 +29,8 @@ static class Press
     public static byte[] Jpeg(SKImage image, int width)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, image.Height * width / image.Width));
-        var sampling = width == image.Width ? SKSamplingOptions.Default : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var sampling = width == image.Width ? SKSamplingOptions.Default
+            : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         surface.Canvas.DrawImage(image, surface.Canvas.DeviceClipBounds, sampling);
         using var pixels = surface.PeekPixels();
         using var jpeg = pixels.Encode(SKEncodedImageFormat.Jpeg, Quality)!;
@@ -41,11 +42,13 @@ static class Press
         using var easel = new Easel(poster, VideoWidth, keepsStills: true);
         using var surface = SKSurface.Create(easel.Pixels);
         using var pixels = surface.PeekPixels();
-        string[] input = ["-f", "rawvideo", "-pix_fmt", "bgra", "-s", $"{pixels.Width}x{pixels.Height}", "-r", $"{FramesPerSecond}", "-i", "-"];
+        string[] input = ["-f", "rawvideo", "-pix_fmt", "bgra", "-s", $"{pixels.Width}x{pixels.Height}",
+            "-r", $"{FramesPerSecond}", "-i", "-"];
         // One thread and the bit-exact flags give the same bytes on any number of cores.
         string[] output =
         [
-            "-sws_flags", "fast_bilinear", "-pix_fmt", "yuv420p", "-colorspace", "smpte170m", "-c:v", "libx264", "-preset", "veryfast", "-crf", "25",
+            "-sws_flags", "fast_bilinear", "-pix_fmt", "yuv420p", "-colorspace", "smpte170m",
+            "-c:v", "libx264", "-preset", "veryfast", "-crf", "25",
             "-threads", "1", "-fflags", "+bitexact", "-movflags", "+faststart", "-f", "mp4",
         ];
         return Ffmpeg([.. input, .. output], frames =>
@@ -59,7 +62,8 @@ static class Press
     }
 
     /// <summary>The first frame of a video file, as a PNG.</summary>
-    public static byte[] FirstFrame(string video) => Ffmpeg(["-i", video, "-frames:v", "1", "-c:v", "png", "-f", "image2pipe"], _ => { });
+    public static byte[] FirstFrame(string video) =>
+        Ffmpeg(["-i", video, "-frames:v", "1", "-c:v", "png", "-f", "image2pipe"], _ => { });
 
     static byte[] Ffmpeg(string[] arguments, Action<Stream> feed)
     {
@@ -67,12 +71,14 @@ static class Press
         var result = Path.GetTempFileName();
         try
         {
-            var start = new ProcessStartInfo("ffmpeg", ["-v", "error", "-y", "-filter_threads", "1", .. arguments, result]) { RedirectStandardInput = true };
+            var start = new ProcessStartInfo("ffmpeg",
+                ["-v", "error", "-y", "-filter_threads", "1", .. arguments, result]) { RedirectStandardInput = true };
             using var ffmpeg = Process.Start(start)!;
             using (var input = ffmpeg.StandardInput.BaseStream)
                 feed(input);
             ffmpeg.WaitForExit();
-            return ffmpeg.ExitCode == 0 ? File.ReadAllBytes(result) : throw new ContentException("ffmpeg failed; its message is above.");
+            return ffmpeg.ExitCode == 0 ? File.ReadAllBytes(result)
+                : throw new ContentException("ffmpeg failed; its message is above.");
         }
         catch (Win32Exception)
         {

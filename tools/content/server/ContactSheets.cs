@@ -16,7 +16,8 @@ static class ContactSheets
         var families = workspace.Files($"artifacts/content/{ManifestStep.Folder}", "*.jpg")
             .OrderByDescending(PicturesStep.IsThumbnail).DistinctBy(PicturesStep.StemOf)
             .Select(file => (Name: PicturesStep.StemOf(file), Jpeg: cipher.Decrypt(workspace.ReadBytes(file))))
-            .OrderBy(picture => string.Join('_', picture.Name.Split('_').Select(word => word.All(char.IsDigit) ? word.PadLeft(4, '0') : word)))
+            .OrderBy(picture =>
+                string.Join('_', picture.Name.Split('_').Select(word => word.All(char.IsDigit) ? word.PadLeft(4, '0') : word)))
             .GroupBy(picture => picture.Name.Split('_')[0]);
         foreach (var family in families)
         {
@@ -31,15 +32,18 @@ static class ContactSheets
 
     static byte[] Sheet((string Name, byte[] Jpeg)[] pictures)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellWidth, (pictures.Length + Columns - 1) / Columns * CellHeight));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Columns * CellWidth, (pictures.Length + Columns - 1) / Columns * CellHeight));
         using var font = new SKFont(SKTypeface.Default, 14);
         using var ink = new SKPaint { Color = Paints.Navy.ToColor() };
         surface.Canvas.Clear(Paints.Cream.ToColor());
         foreach (var (index, (name, jpeg)) in pictures.Index())
         {
             using var picture = SKImage.FromEncodedData(jpeg);
-            var cell = SKRect.Create(index % Columns * CellWidth + 4, index / Columns * CellHeight + 4, CellWidth - 8, CellHeight - 26);
-            surface.Canvas.DrawImage(picture, cell.AspectFit(picture.Info.Size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            var cell = SKRect.Create(index % Columns * CellWidth + 4, index / Columns * CellHeight + 4,
+                CellWidth - 8, CellHeight - 26);
+            surface.Canvas.DrawImage(picture, cell.AspectFit(picture.Info.Size),
+                new SKSamplingOptions(SKCubicResampler.Mitchell));
             surface.Canvas.DrawText(name, cell.Left, cell.Bottom + 16, SKTextAlign.Left, font, ink);
         }
         using var sheet = surface.Snapshot();

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Postcard.Content;
 
-/// <summary>Paints the packaged pictures, and paints and encrypts every picture and video that the tables name.</summary>
+/// <summary>Paints and encrypts every picture and video that the tables name.</summary>
 public sealed class PicturesStep(Func<Workspace, IEnumerable<string>> serverFiles) : IBuildStep
 {
-    const string Painter = "tools/content/painting";
+    internal const string Painter = "tools/content/painting";
     const string OwnPhotos = "content/photos";
     const string ThumbnailEnding = "_s.jpg";
     const int ThumbnailWidth = 360;
@@ -22,14 +22,11 @@ public sealed class PicturesStep(Func<Workspace, IEnumerable<string>> serverFile
         var key = ServerKey.Read(workspace);
         var ownPhotos = workspace.Files(OwnPhotos).ToLookup(StemOf);
         // The slow videos go first, so that no core is left alone with one at the end.
-        var remote = from files in serverFiles(workspace).Order(StringComparer.Ordinal).GroupBy(StemOf)
-                     orderby files.Any(IsVideo) descending
-                     let own = ownPhotos[files.Key].ToList()
-                     let stamp = Workspace.StampOfText(string.Join('\n', [code, key.Stamp, workspace.Stamp(own), .. files]))
-                     select new Job(files.Key, stamp, () => Make(files, [.. own.Select(workspace.PathOf)], key.Cipher));
-        var packaged = PackagedPosters.All()
-            .Select(picture => Job.ForFile("packaged/" + picture.Path, code, () => Press.Jpeg(picture.Poster, picture.Poster.PixelWidth)));
-        return remote.Concat(packaged);
+        return from files in serverFiles(workspace).Order(StringComparer.Ordinal).GroupBy(StemOf)
+               orderby files.Any(IsVideo) descending
+               let own = ownPhotos[files.Key].ToList()
+               let stamp = Workspace.StampOfText(string.Join('\n', [code, key.Stamp, workspace.Stamp(own), .. files]))
+               select new Job(files.Key, stamp, () => Make(files, [.. own.Select(workspace.PathOf)], key.Cipher));
     }
 
     /// <summary>The name that a big file and its thumbnail share.</summary>
@@ -43,7 +40,7 @@ public sealed class PicturesStep(Func<Workspace, IEnumerable<string>> serverFile
     static List<BuiltFile> Make(IGrouping<string, string> files, string[] ownPhotos, ResourceCipher cipher)
     {
         Poster Poster() => Catalogue.Find(files.Key)
-            ?? throw new ContentException($"{files.First()}: the painter knows no such picture, and {OwnPhotos}/ does not hold it.");
+            ?? throw new ContentException($"{files.First()}: the painter has no such picture, nor has {OwnPhotos}/.");
 
         byte[] Plain(string file)
         {

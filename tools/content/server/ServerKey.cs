@@ -10,7 +10,8 @@ sealed record ServerKey(ResourceCipher Cipher, string Stamp)
     public static ServerKey Read(Workspace workspace)
     {
         var custom = JsonNode.Parse(workspace.ReadText(ConfigFile))?["custom"];
-        string Setting(string name) => (string?)custom?[name] ?? throw new ContentException($"{ConfigFile}: \"custom\" lacks \"{name}\".");
+        string Setting(string name) =>
+            (string?)custom?[name] ?? throw new ContentException($"{ConfigFile}: \"custom\" lacks \"{name}\".");
         var (password, salt) = (Setting("CustomResourceEncPW"), Setting("CustomResourceEncSalt"));
         return new ServerKey(new ResourceCipher(password, salt), Workspace.StampOfText(password + "\n" + salt));
     }

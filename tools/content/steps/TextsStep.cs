@@ -19,7 +19,8 @@ public sealed partial class TextsStep : IBuildStep
 
     static IEnumerable<BuiltFile> Make(Workspace workspace)
     {
-        var languages = workspace.Files(Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Distinct().ToList();
+        var languages = workspace.Files(Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file))
+            .Distinct().ToList();
         var main = languages.Select(language => Read(workspace, Folder, language)).ToList();
         var builtin = languages.Select(language => Read(workspace, Folder + "/builtin", language)).ToList();
         var faults = Gaps(main).Concat(Gaps(builtin)).Concat(main.Zip(builtin, SharedKeys).SelectMany(found => found)).ToList();
@@ -73,7 +74,8 @@ public sealed partial class TextsStep : IBuildStep
 
     static byte[] Write(IEnumerable<Translation> translations) =>
         JsonSerializer.SerializeToUtf8Bytes(
-            translations.Select(one => new OrderedDictionary<string, string>(one.Texts.Prepend(new(LanguageMember, one.Language)))),
+            translations.Select(one =>
+                new OrderedDictionary<string, string>(one.Texts.Prepend(new(LanguageMember, one.Language)))),
             new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     [GeneratedRegex(@"\{(\d+)(?:[,:][^}]*)?\}")]

@@ -4,11 +4,12 @@ using static System.MathF;
 
 namespace Postcard.Content;
 
-/// <summary>What sets one of the cast apart. The tail is drawn about the hip; ears, face and hat about the middle of the head.</summary>
+/// <summary>What sets one of the cast apart. The tail is drawn about the hip; ears and face about the head's middle.</summary>
 sealed record Animal(Hue Fur, Hue Belly, Hue Paws, Hue Scarf)
 {
     const string RoundHead = "M0-112C84-112 134-56 136 14C138 84 70 112 0 112S-138 84-136 14C-134-56-84-112 0-112Z";
-    const string TuftedHead = "M0-112C70-112 118-72 128-18L162 16 136 26 148 48Q90 112 0 112T-148 48L-136 26-162 16-128-18C-118-72-70-112 0-112Z";
+    const string TuftedHead =
+        "M0-112C70-112 118-72 128-18L162 16 136 26 148 48Q90 112 0 112T-148 48L-136 26-162 16-128-18C-118-72-70-112 0-112Z";
 
     static readonly Hue Rust = 0xEE7A32;
     static readonly Hue Cocoa = 0x5C3A30;
@@ -208,7 +209,8 @@ sealed record Animal(Hue Fur, Hue Belly, Hue Paws, Hue Scarf)
         foreach (var (hue, length) in new[] { (Cocoa, reach), ((Hue)0x80563C, reach * 0.86f) })
         {
             var tips = Enumerable.Range(0, 56).Select(i => (Angle: i * Tau / 56, Reach: length * (1 - i % 2 * 0.17f)));
-            s.Fill(Outline.Through(tips.Select(tip => new SKPoint(x + Cos(tip.Angle) * tip.Reach, y + Sin(tip.Angle) * tip.Reach * 0.86f))), hue);
+            s.Fill(Outline.Through(tips.Select(tip =>
+                new SKPoint(x + Cos(tip.Angle) * tip.Reach, y + Sin(tip.Angle) * tip.Reach * 0.86f))), hue);
         }
     }
 }

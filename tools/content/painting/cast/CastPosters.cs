@@ -7,7 +7,8 @@ namespace Postcard.Content;
 /// <summary>The pictures in which the cast appears: stories, portraits and holidays.</summary>
 static class CastPosters
 {
-    sealed record Chapter(Action<Easel> Place, int Subject, TimeOfYear Season = TimeOfYear.Summer, Footing Footing = Footing.Grass);
+    sealed record Chapter(Action<Easel> Place, int Subject, TimeOfYear Season = TimeOfYear.Summer,
+        Footing Footing = Footing.Grass);
 
     enum Footing { Grass, Planks, Rock }
 
@@ -15,18 +16,22 @@ static class CastPosters
     {
         ["fox"] =
         [
-            new(Highlands.Forest, 0), new(Countryside.Meadows, 0, TimeOfYear.Spring), new(Highlands.Waterfall, 0), new(Highlands.Lake, 0),
-            new(Highlands.Valley, 0, TimeOfYear.Autumn), new(Highlands.Village, 0, TimeOfYear.Winter), new(Highlands.Peaks, 0, TimeOfYear.Winter),
+            new(Highlands.Forest, 0), new(Countryside.Meadows, 0, TimeOfYear.Spring), new(Highlands.Waterfall, 0),
+            new(Highlands.Lake, 0),
+            new(Highlands.Valley, 0, TimeOfYear.Autumn), new(Highlands.Village, 0, TimeOfYear.Winter),
+            new(Highlands.Peaks, 0, TimeOfYear.Winter),
         ],
         ["otter"] =
         [
             new(Towns.Harbour, 0, Footing: Footing.Planks), new(Coasts.Cliffs, 0, Footing: Footing.Planks),
             new(Coasts.Island, 0, Footing: Footing.Planks), new(Towns.Canal, 1, Footing: Footing.Planks),
-            new(Coasts.OpenSea, 0, Footing: Footing.Planks), new(Coasts.Ice, 0, TimeOfYear.Winter), new(Towns.WhiteVillage, 0, Footing: Footing.Planks),
+            new(Coasts.OpenSea, 0, Footing: Footing.Planks), new(Coasts.Ice, 0, TimeOfYear.Winter),
+            new(Towns.WhiteVillage, 0, Footing: Footing.Rock),
         ],
         ["owl"] =
         [
-            new(Countryside.Ruins, 0), new(Drylands.Desert, 0, Footing: Footing.Rock), new(Drylands.Canyon, 0, Footing: Footing.Rock),
+            new(Countryside.Ruins, 0), new(Drylands.Desert, 0, Footing: Footing.Rock),
+            new(Drylands.Canyon, 0, Footing: Footing.Rock),
             new(Gardens.Terraces, 0), new(Countryside.CastleHill, 0, TimeOfYear.Autumn), new(Highlands.Peaks, 1),
             new(Towns.Skyline, 0, Footing: Footing.Planks),
         ],
@@ -36,17 +41,25 @@ static class CastPosters
         [Daylight.Dawn, Daylight.Morning, Daylight.Noon, Daylight.Golden, Daylight.Sunset, Daylight.Dusk, Daylight.Night];
 
     // Wide views and close-ups take turns, so that the steps of a chapter do not look alike.
-    static readonly (float Size, float Zoom)[] Shots = [(1, 1.1f), (0.72f, 1), (1.1f, 1.4f), (0.9f, 1), (0.68f, 1), (1.1f, 1.5f), (0.95f, 1.05f)];
+    static readonly (float Size, float Zoom)[] Shots =
+        [(1, 1.1f), (0.72f, 1), (1.05f, 1.3f), (0.9f, 1), (0.68f, 1), (1.1f, 1.36f), (0.95f, 1.05f)];
 
     static readonly Prop[] DayProps = [Prop.Map, Prop.Camera, Prop.Spyglass, Prop.Cheer, Prop.Book, Prop.Letter, Prop.Flowers];
 
     public static Poster? Story(string actor, int chapter, int step, int seed)
     {
-        if (!Stories.TryGetValue(actor, out var chapters) || chapter < 1 || chapter > chapters.Length || step < 1 || step > Hours.Length)
+        if (!Stories.TryGetValue(actor, out var chapters) || chapter < 1 || chapter > chapters.Length
+            || step < 1 || step > Hours.Length)
             return null;
         var (place, subject, season, footing) = chapters[chapter - 1];
         var light = step == Hours.Length && season == TimeOfYear.Winter ? Daylight.Aurora : Hours[step - 1];
-        var prop = step switch { 1 => Prop.Wave, 6 => Prop.Mug, 7 => Prop.Lantern, _ => DayProps[(chapter * 3 + step) % DayProps.Length] };
+        var prop = step switch
+        {
+            1 => Prop.Wave,
+            6 => Prop.Mug,
+            7 => Prop.Lantern,
+            _ => DayProps[(chapter * 3 + step) % DayProps.Length],
+        };
         var (size, zoom) = Shots[step - 1];
         var poster = new Poster(new Recipe(seed, light, season, subject) { Mirrored = step % 2 == 0 }, s =>
         {
@@ -54,14 +67,19 @@ static class CastPosters
             Stand(s, footing, 1530, 220);
             s.Figure(Animal.Named(actor)!, prop, 290, 1530, size);
         });
-        return poster.Closer(zoom, 110, 1780);
+        return poster.Closer(zoom, 200, 1620);
     }
 
     public static Poster? Portrait(string actor, int seed)
     {
         if (!Stories.TryGetValue(actor, out var chapters))
             return null;
-        var (light, prop) = actor switch { "fox" => (Daylight.Golden, Prop.Map), "owl" => (Daylight.Dusk, Prop.Book), _ => (Daylight.Morning, Prop.Wave) };
+        var (light, prop) = actor switch
+        {
+            "fox" => (Daylight.Golden, Prop.Map),
+            "owl" => (Daylight.Peach, Prop.Book),
+            _ => (Daylight.Morning, Prop.Wave),
+        };
         return new Poster(new Recipe(seed, light), s =>
         {
             chapters[0].Place(s);
@@ -77,17 +95,19 @@ static class CastPosters
         var turn = number + role.Length;
         var (places, props) = season switch
         {
-            TimeOfYear.Winter => (new Action<Easel>[] { Highlands.Village, Coasts.Ice, Highlands.Forest, Towns.Canal },
+            TimeOfYear.Winter => (new Action<Easel>[] { Highlands.Village, Coasts.Ice, Highlands.Forest, Heights.Fjord },
                 new[] { Prop.Gift, Prop.Cheer, Prop.Mug, Prop.Lantern }),
             TimeOfYear.Spring => ([Gardens.WaterGarden, Countryside.Meadows, Highlands.Lake, Countryside.CastleHill],
                 [Prop.Flowers, Prop.Basket, Prop.Cheer, Prop.Wave]),
-            _ => ([Countryside.Meadows, Highlands.Forest, Highlands.Valley, Highlands.Lake], [Prop.Pumpkin, Prop.Acorn, Prop.Basket, Prop.Lantern]),
+            _ => ([Countryside.Meadows, Highlands.Forest, Highlands.Valley, Highlands.Lake],
+                [Prop.Pumpkin, Prop.Acorn, Prop.Basket, Prop.Lantern]),
         };
-        Daylight[] lights = [season == TimeOfYear.Spring ? Daylight.Rose : Daylight.Dusk, Daylight.Morning, Daylight.Dawn, Daylight.Golden];
+        Daylight[] lights =
+            [season == TimeOfYear.Spring ? Daylight.Rose : Daylight.Dusk, Daylight.Morning, Daylight.Dawn, Daylight.Golden];
         return new Poster(new Recipe(seed, lights[number % 4], season) { Mirrored = turn % 2 == 0 }, s =>
         {
             places[turn % 4](s);
-            Celebrate(s, 1480, 170);
+            Celebrate(s, 1480);
             s.Figure(animal, props[(number + 3) % 4], 480, 1500, 1.4f);
         });
     }
@@ -123,16 +143,22 @@ static class CastPosters
             return null;
         return new Poster(new Recipe(seed, Daylight.Noon, season), s =>
         {
-            s.Fill(Outline.Band(0, 1920), season switch { TimeOfYear.Winter => 0x5C9CD8, TimeOfYear.Spring => 0x84C8A8, _ => 0xF4C064 });
+            s.Fill(Outline.Band(0, 1920),
+                season switch { TimeOfYear.Winter => 0x5C9CD8, TimeOfYear.Spring => 0x84C8A8, _ => 0xF4C064 });
             s.Glow(540, 640, 300, Cream.Fade(0.7f));
             s.Figure(animal, Prop.Letter, 540, 1008, 1);
         }) { View = SKRect.Create(335, 410, 410, 410), PixelWidth = 410 };
     }
 
-    static TimeOfYear? SeasonOf(string holiday) =>
-        holiday switch { "winter" => TimeOfYear.Winter, "blossom" => TimeOfYear.Spring, "harvest" => TimeOfYear.Autumn, _ => null };
+    static TimeOfYear? SeasonOf(string holiday) => holiday switch
+    {
+        "winter" => TimeOfYear.Winter,
+        "blossom" => TimeOfYear.Spring,
+        "harvest" => TimeOfYear.Autumn,
+        _ => null,
+    };
 
-    static void Celebrate(Easel s, float y, float garland)
+    static void Celebrate(Easel s, float y)
     {
         var ground = s.Rolling(y - 30, 10).Humped(500, 400, 30);
         s.Hill(ground, s.Grass(), 0);
@@ -151,7 +177,7 @@ static class CastPosters
                 s.Bush(x, y + down, s.Any(80, 120), Brights[index * 2].Pale(0.4f));
         }
         s.Verge(1880);
-        s.Garland(-40, garland + 220, 1120, garland + 140);
+        s.Garland(-40, 390, 1120, 310);
     }
 
     static void Stand(Easel s, Footing footing, float y, float middle)

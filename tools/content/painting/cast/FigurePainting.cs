@@ -24,7 +24,8 @@ static class FigurePainting
                 animal.Tail?.Invoke(s);
             s.Torso(animal);
             using (s.At(0, -338 + 4 * Loop.Swing(t, 0.1f), turn: s.Any(-7, 7) + 2 * Loop.Swing(t)))
-                s.Head(animal, eyesShut: prop is Prop.Cheer or Prop.Mug || t is > 0.6f and < 0.64f, laughs: prop is Prop.Wave or Prop.Cheer);
+                s.Head(animal, eyesShut: prop is Prop.Cheer or Prop.Mug || t is > 0.6f and < 0.64f,
+                    laughs: prop is Prop.Wave or Prop.Cheer);
             s.Arms(animal, prop, t);
         });
     }

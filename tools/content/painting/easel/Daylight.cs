@@ -4,7 +4,8 @@ namespace Postcard.Content;
 
 /// <summary>An hour and its mood: the sky, and the three tones towards which everything under it is drawn.</summary>
 sealed record Daylight(
-    Hue Zenith, Hue Sky, Hue Horizon, Hue Sun, Hue Deep, Hue Tone, Hue High, Hue Haze, float Strength, float Darkness, float SunLift)
+    Hue Zenith, Hue Sky, Hue Horizon, Hue Sun, Hue Deep, Hue Tone, Hue High, Hue Haze,
+    float Strength, float Darkness, float SunLift)
 {
     public static readonly Daylight Dawn =
         new(0x6674C4, 0xCBA4D2, 0xFFDDB2, 0xFFF6DC, 0x24225A, 0x8474B6, 0xFFEAE0, 0xE6BCD0, 0.42f, 0.15f, 70);
@@ -17,7 +18,7 @@ sealed record Daylight(
     public static readonly Daylight Sunset =
         new(0x54388A, 0xEA667C, 0xFFC670, 0xFFF0B8, 0x261244, 0xAC4A74, 0xFFD8AC, 0xF79A84, 0.46f, 0.4f, 50);
     public static readonly Daylight Dusk =
-        new(0x181E5C, 0x684AA0, 0xFA9E8E, 0xFFF0D8, 0x12103A, 0x544692, 0xECC0D8, 0xAE74AC, 0.6f, 0.7f, 260);
+        new(0x181E5C, 0x684AA0, 0xFA9E8E, 0xFFF0D8, 0x12103A, 0x544692, 0xECC0D8, 0xAE74AC, 0.7f, 0.7f, 260);
     public static readonly Daylight Night =
         new(0x070F32, 0x17326E, 0x4478B8, 0xFAF5DA, 0x050B26, 0x254684, 0xB4CEF4, 0x3A66A8, 0.66f, 1, 240);
     public static readonly Daylight Aurora =
@@ -33,7 +34,7 @@ sealed record Daylight(
     public static readonly Daylight Peach =
         new(0x3AA6B4, 0xB8E0D4, 0xFFC4A4, 0xFFF8E8, 0x18304C, 0x6C8CA8, 0xFFF2E8, 0xF4D0C4, 0.24f, 0, 80);
     public static readonly Daylight BlueHour =
-        new(0x14307C, 0x4478CC, 0xF8C4B4, 0xFFF8E4, 0x0C1644, 0x3C5CAC, 0xE0DCF8, 0x8C9CDC, 0.48f, 0.65f, 300);
+        new(0x14307C, 0x4478CC, 0xF8C4B4, 0xFFF8E4, 0x0C1644, 0x3C5CAC, 0xE0DCF8, 0x8C9CDC, 0.6f, 0.65f, 300);
 
     public bool HasMoon => Darkness > 0.6f;
 

@@ -10,7 +10,8 @@ sealed partial class Easel
     public void Fill(Outline shape, Hue hue) => Draw(shape, Loaded(hue));
 
     /// <summary>Fills with colours that blend evenly from one height to another.</summary>
-    public void Wash(Outline shape, float top, float bottom, params Hue[] hues) => Wash(shape, new(0, top), new SKPoint(0, bottom), hues);
+    public void Wash(Outline shape, float top, float bottom, params Hue[] hues) =>
+        Wash(shape, new(0, top), new SKPoint(0, bottom), hues);
 
     public void Wash(Outline shape, SKPoint from, SKPoint to, params Hue[] hues)
     {

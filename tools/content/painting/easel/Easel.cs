@@ -84,7 +84,7 @@ sealed partial class Easel : IDisposable
         BeginStill();
     }
 
-    /// <summary>Moves the origin until the scope ends. The scope has dice of its own, so it never disturbs what follows.</summary>
+    /// <summary>Moves the origin until the scope ends. It has dice of its own, so it never disturbs what follows.</summary>
     public Scope At(float x = 0, float y = 0, float scale = 1, float turn = 0, bool flip = false)
     {
         var ownDice = Roll();

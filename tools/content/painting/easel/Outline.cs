@@ -8,7 +8,8 @@ readonly struct Outline(Func<SKPath> make)
     public static implicit operator Outline(string data) =>
         new(() => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not path data: {data}"));
 
-    public static Outline Through(params float[] corners) => Through(corners.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1])));
+    public static Outline Through(params float[] corners) =>
+        Through(corners.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1])));
 
     public static Outline Through(IEnumerable<SKPoint> corners, bool closed = true)
     {
@@ -16,7 +17,8 @@ readonly struct Outline(Func<SKPath> make)
         return Built(path => path.AddPoly(points, closed));
     }
 
-    public static Outline Box(float x, float y, float width, float height) => Built(path => path.AddRect(SKRect.Create(x, y, width, height)));
+    public static Outline Box(float x, float y, float width, float height) =>
+        Built(path => path.AddRect(SKRect.Create(x, y, width, height)));
 
     public static Outline Band(float top, float bottom) => Box(-60, top, Easel.Width + 120, bottom - top);
 

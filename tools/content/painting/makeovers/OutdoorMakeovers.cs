@@ -54,7 +54,8 @@ static class OutdoorMakeovers
         {
             Outline glass = "M-380 0V-250Q-360-370-170-390V-440Q-160-590 0-610Q160-590 170-440V-390Q360-370 380-250V0Z";
             var frame = stage == 1 ? Stone.Dark(0.3f) : White;
-            s.Wash(glass, -600, 0, stage == 1 ? Stone.Fade(0.7f) : 0xC8F0F0, stage == 3 ? Lamp.Pale(0.3f) : Teal.Pale(0.5f).Fade(0.8f));
+            s.Wash(glass, -600, 0, stage == 1 ? Stone.Fade(0.7f) : 0xC8F0F0,
+                stage == 3 ? Lamp.Pale(0.3f) : Teal.Pale(0.5f).Fade(0.8f));
             for (var i = 0; i < (stage - 1) * 5; i++)
                 s.Bush(i * 290 % 640 - 320, -60 - i / 5 * 90, 80, stage == 3 ? Brights[i % 7] : null);
             if (stage == 3)
@@ -81,7 +82,8 @@ static class OutdoorMakeovers
     public static Hue Worn(this Hue hue, int stage) => stage == 1 ? hue.Mix(0x8C8478, 0.62f) : hue;
 
     public static void Shard(Easel s, float x, float y) =>
-        s.Poly(Navy.Fade(0.7f), x, y, x + 40, y + 4, x + 66, y, x + 48, y + 34, x + 62, y + 80, x + 28, y + 50, x + 4, y + 70, x + 14, y + 30);
+        s.Poly(Navy.Fade(0.7f), x, y, x + 40, y + 4, x + 66, y, x + 48, y + 34, x + 62, y + 80, x + 28,
+            y + 50, x + 4, y + 70, x + 14, y + 30);
 
     static Hue Turf(Easel s, int stage) => s.Grass().Mix(0xA89C5C, stage == 1 ? 0.75f : 0);
 
@@ -199,7 +201,8 @@ static class OutdoorMakeovers
             s.Stroke("M-120-4l12 20-10 24M60 4l-12 18 14 26", Navy.Fade(0.5f), 4);
         if (stage < 3)
             return;
-        s.Both(() => s.Stroke("M0-350Q50-480 96-220M0-350Q20-520 50-326M126-212Q170-200 176-56M70-198Q92-170 94-36", Snow.Fade(0.7f), 7));
+        s.Both(() => s.Stroke("M0-350Q50-480 96-220M0-350Q20-520 50-326M126-212Q170-200 176-56M70-198Q92-170 94-36",
+            Snow.Fade(0.7f), 7));
         s.Splash(0, -340, 40);
     }
 }

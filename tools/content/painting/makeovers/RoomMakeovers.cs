@@ -213,7 +213,8 @@ static class RoomMakeovers
         if (stage != 1)
             return;
         using (s.At(540))
-            s.Both(() => s.Stroke("M540 0L300 60M540 0L370 180M540 0L480 260M360 44Q410 70 412 136Q470 130 495 196M440 24Q466 40 468 76Q500 74 515 110",
+            s.Both(() => s.Stroke("M540 0L300 60M540 0L370 180M540 0L480 260M360 44Q410 70 412 136"
+                + "Q470 130 495 196M440 24Q466 40 468 76Q500 74 515 110",
                 Cream.Fade(0.6f), 3));
         for (var i = 0; i < 14; i++)
         {

@@ -59,7 +59,8 @@ static class CloudPainting
         if (!hasTrees || s.IsWinter)
             return;
         if (s.Season != TimeOfYear.Summer)
-            s.Falling(26, 200, () => s.Fill("M-11 0Q0-11 12 0Q0 9-11 0Z", s.Season == TimeOfYear.Spring ? Pink.Pale(0.3f) : s.Foliage()));
+            s.Falling(26, 200, () =>
+                s.Fill("M-11 0Q0-11 12 0Q0 9-11 0Z", s.Season == TimeOfYear.Spring ? Pink.Pale(0.3f) : s.Foliage()));
         else if (s.Light.LampsLit)
             s.Fireflies();
     }
@@ -69,7 +70,8 @@ static class CloudPainting
         for (var i = s.Count(3, 7); i > 0; i--)
         {
             var offset = s.Any();
-            var (across, down) = (s.Any(-150, 150) + 16 * Loop.Swing(t, offset), s.Any(-90, 90) + 8 * Loop.Swing(t, offset + 0.25f));
+            var (across, down) =
+                (s.Any(-150, 150) + 16 * Loop.Swing(t, offset), s.Any(-90, 90) + 8 * Loop.Swing(t, offset + 0.25f));
             using var scope = s.At(x + across, y + down, s.Any(0.6f, 1.2f), s.Any(-14, 14));
             var tip = -7 + 11 * Loop.Swing(t * 4, offset);
             s.Fill($"M0 5Q-10-6-27 {tip}Q-11-14 0-2Q11-14 27 {tip}Q10-6 0 5Z", s.Light.Deep.Glowing.Fade(0.8f));
@@ -95,7 +97,8 @@ static class CloudPainting
             var (x, y, reach) = (560 + burst * 190, 330 + burst % 2 * 190 + s.Any(0, 80), s.Any(130, 190) * Sqrt(age));
             for (var ray = 0; ray < 44; ray++)
             {
-                var (across, down) = (Cos(ray * Tau / 44) * reach / (1 + ray % 2 * 0.6f), Sin(ray * Tau / 44) * reach / (1 + ray % 2 * 0.6f));
+                var (across, down) =
+                    (Cos(ray * Tau / 44) * reach / (1 + ray % 2 * 0.6f), Sin(ray * Tau / 44) * reach / (1 + ray % 2 * 0.6f));
                 s.Line(x + across * 0.6f, y + down * 0.6f, x + across, y + down + age * 14, hue, 3);
                 s.Disc(x + across * 1.12f, y + down * 1.12f + age * 20, 3.5f, hue);
             }
@@ -112,7 +115,8 @@ static class CloudPainting
         for (var row = 0; row < 3; row++)
         {
             List<(float X, float Y, float Radius)> puffs = [];
-            var edge = s.Rolling(skyline + 90 + row * 65, 25).Humped(tower - row * 70, 230, 400 - row * 105).Humped(-40, 170, 130);
+            var edge = s.Rolling(skyline + 90 + row * 65, 25).Humped(tower - row * 70, 230, 400 - row * 105)
+                .Humped(-40, 170, 130);
             for (var x = -40f; x < 1140; x += s.Any(24, 48))
                 puffs.Add((x, edge[x] + s.Any(0, 25), s.Any(36, 78)));
             Hue[] hues = [lit.Mix(shaded, row * 0.12f), shaded.Mix(s.Light.Horizon, 0.55f)];
@@ -128,7 +132,8 @@ static class CloudPainting
         {
             var (half, thick) = (length * (1 - i * 0.22f), s.Any(16, 40));
             var (left, top) = (x + s.Any(-90, 90) - half, y + i * 17);
-            s.Fill($"M{left} {top}c{half * 0.6f} -4 {half * 0.6f} {-thick} {half} {-thick}s{half * 0.3f} {thick - 6} {half} {thick}"
+            s.Fill($"M{left} {top}c{half * 0.6f} -4 {half * 0.6f} {-thick} {half} {-thick}"
+                + $"s{half * 0.3f} {thick - 6} {half} {thick}"
                 + $"q{-half} 12 {-half * 2} 0Z", hue);
         }
     }

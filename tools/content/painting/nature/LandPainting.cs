@@ -27,7 +27,8 @@ static class LandPainting
     {
         var knots = Enumerable.Range(0, 64).Select(_ => s.Any(-1, 1)).ToArray();
         float Noise(float at) => float.Lerp(knots[(int)at % 64], knots[((int)at + 1) % 64], at % 1);
-        return new Ridge(x => y + swell * (Noise(x / length + 5) + 0.35f * Noise(x / length * 3.1f + 20) + 0.1f * Noise(x / length * 9 + 40)));
+        return new Ridge(x =>
+            y + swell * (Noise(x / length + 5) + 0.35f * Noise(x / length * 3.1f + 20) + 0.1f * Noise(x / length * 9 + 40)));
     }
 
     /// <summary>Distant land whose foot is lost in the mist.</summary>
@@ -135,7 +136,8 @@ static class LandPainting
         {
             var along = step / 50f;
             var middle = float.Lerp(x, endX, along) + bend * Sin(Pow(along, 0.8f) * Tau * bends) * (0.25f + along);
-            return new(middle + side * (12 + width * along * along + width * along * 0.2f) / 2, y + (1930 - y) * Pow(along, 1.6f));
+            return new(middle + side * (12 + width * along * along + width * along * 0.2f) / 2,
+                y + (1930 - y) * Pow(along, 1.6f));
         }
         var steps = Enumerable.Range(0, 51).ToList();
         var shape = Outline.Through(steps.Select(step => Side(step, -1)).Concat(steps.Select(step => Side(50 - step, 1))));

@@ -17,7 +17,8 @@ static class PlantPainting
     {
         using var scope = s.At(x, y, height / 100);
         for (var i = -2; i <= 2; i++)
-            s.Fill($"M{i * 6 - 4} 0Q{i * 8} -50 {i * 22 + s.Any(-12, 12) + sway} {-s.Any(60, 105)}Q{i * 8 + 7} -45 {i * 6 + 5} 0Z", hue);
+            s.Fill($"M{i * 6 - 4} 0Q{i * 8} -50 {i * 22 + s.Any(-12, 12) + sway} {-s.Any(60, 105)}"
+                + $"Q{i * 8 + 7} -45 {i * 6 + 5} 0Z", hue);
     }
 
     /// <summary>Grass and small flowers strewn over a slope, larger towards the viewer.</summary>
@@ -52,7 +53,8 @@ static class PlantPainting
             for (var i = 0; i < (s.IsWinter ? 9 : 44); i++)
             {
                 var x = s.Any(-20, 1100);
-                var (foot, tall, sway) = (bank[x] + s.Any(15, 150), s.Any(70, 130) + Abs(x - 540) * 0.2f, 9 * Loop.Swing(t, x / 900));
+                var (foot, tall, sway) =
+                    (bank[x] + s.Any(15, 150), s.Any(70, 130) + Abs(x - 540) * 0.2f, 9 * Loop.Swing(t, x / 900));
                 s.Depth = -0.42f;
                 s.Tuft(x, foot, tall * 0.7f, s.IsWinter ? Wood : s.Grass().Dark(s.Any(0, 0.3f)), sway);
                 if (!s.IsWinter && i % 3 != 0)
@@ -69,7 +71,8 @@ static class PlantPainting
         if (!isSpike)
             s.Blossom(lean, -height, s.Any(13, 21), hue, hue == Gold ? Wood : Gold);
         for (var i = 0; isSpike && i < 12; i++)
-            s.Disc(lean * (1 - i * 0.05f) + (i % 2 * 2 - 1) * (1 + i * 0.6f), -height - 16 + i * 6, 3.5f + i * 0.35f, hue.Pale(0.4f - i * 0.035f));
+            s.Disc(lean * (1 - i * 0.05f) + (i % 2 * 2 - 1) * (1 + i * 0.6f), -height - 16 + i * 6,
+                3.5f + i * 0.35f, hue.Pale(0.4f - i * 0.035f));
     }
 
     public static void Reeds(this Easel s, float x, float y, int count) => s.Live(t =>

@@ -17,7 +17,8 @@ sealed class Ridge(Func<float, float> height)
     IEnumerable<SKPoint> Points => Enumerable.Range(-5, 191).Select(step => new SKPoint(step * 6, height(step * 6)));
 
     public Outline DownTo(float bottom) =>
-        Outline.Through(Points.Select(point => point with { Y = Min(point.Y, bottom) }).Concat([new(1110, bottom), new(-30, bottom)]));
+        Outline.Through(Points.Select(point => point with { Y = Min(point.Y, bottom) })
+            .Concat([new(1110, bottom), new(-30, bottom)]));
 
     public Ridge Lowered(float by) => new(x => height(x) + by);
 

@@ -12,7 +12,8 @@ static class SkyPainting
         using var scope = s.At();
         var light = s.Light;
         s.SunAt = new(s.Any(220, 430), Max(330, skyline - light.SunLift - s.Any(0, 60)));
-        s.Wash(Outline.Band(-10, 1930), 0, (skyline + horizon) / 2, light.Zenith.Glowing, light.Sky.Glowing, light.Horizon.Glowing);
+        s.Wash(Outline.Band(-10, 1930), 0, (skyline + horizon) / 2, light.Zenith.Glowing, light.Sky.Glowing,
+            light.Horizon.Glowing);
         if (light.Darkness > 0.3f)
             s.Stars(skyline * light.Darkness);
         if (light == Daylight.Aurora)
@@ -54,12 +55,14 @@ static class SkyPainting
         s.Live(t =>
         {
             for (var i = 0; i < 16 * s.Light.Darkness; i++)
-                s.Sparkle(s.Any(30, 1050), s.Any(30, bottom * 0.75f), s.Any(7, 14) * (0.7f + 0.35f * Loop.Swing(t, s.Any())), star);
+                s.Sparkle(s.Any(30, 1050), s.Any(30, bottom * 0.75f), s.Any(7, 14) * (0.7f + 0.35f * Loop.Swing(t, s.Any())),
+                    star);
             var (age, x, y) = (Loop.Age(t, 0.12f) * 4, s.Any(600, 900), s.Any(130, 330));
             if (!s.Light.HasMoon || !s.Chance(0.5f) || age > 1)
                 return;
             (x, y) = (x - age * 260, y + age * 130);
-            s.Wash(Outline.Through(x, y - 3, x + 190, y - 95, x + 2, y + 3), y, y - 95, star.Fade(Loop.Presence(age)), star.Fade(0));
+            s.Wash(Outline.Through(x, y - 3, x + 190, y - 95, x + 2, y + 3), y, y - 95,
+                star.Fade(Loop.Presence(age)), star.Fade(0));
         });
     }
 
@@ -76,7 +79,8 @@ static class SkyPainting
         for (var i = 0; i < 420; i++)
         {
             var along = s.Any();
-            s.Disc(250 + along * 840 + s.Any(-90, 90) + s.Any(-90, 90), bottom * (1 - along), s.Any(0.8f, 1.8f), White.Glowing.Fade(0.5f));
+            s.Disc(250 + along * 840 + s.Any(-90, 90) + s.Any(-90, 90), bottom * (1 - along),
+                s.Any(0.8f, 1.8f), White.Glowing.Fade(0.5f));
         }
     }
 

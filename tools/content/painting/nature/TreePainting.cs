@@ -28,11 +28,14 @@ static class TreePainting
             var (half, hem) = (girth * (0.12f + 0.88f * tier / tiers), -100 + 90f * tier / tiers);
             var (tip, notch) = (Max(-100, hem - 170f / tiers), 14f / tiers);
             s.Fill($"M0 {tip}Q{-half * 0.4f} {hem - notch * 2} {-half} {hem}l{half * 0.35f} {-notch * 0.3f}l{half * 0.1f} {notch}"
-                + $"L0 {hem}L{half * 0.5f} {hem + notch * 0.8f}l{half * 0.12f} {-notch}L{half} {hem}Q{half * 0.4f} {hem - notch * 2} 0 {tip}Z",
+                + $"L0 {hem}L{half * 0.5f} {hem + notch * 0.8f}l{half * 0.12f} {-notch}L{half} {hem}"
+                + $"Q{half * 0.4f} {hem - notch * 2} 0 {tip}Z",
                 hue.Dark(0.28f));
-            s.Fill($"M0 {tip}Q{-half * 0.4f} {hem - notch * 2} {-half} {hem}l{half * 0.5f} {-notch * 0.5f}L{half * 0.15f} {hem - notch}Z", hue);
+            s.Fill($"M0 {tip}Q{-half * 0.4f} {hem - notch * 2} {-half} {hem}l{half * 0.5f} {-notch * 0.5f}"
+                + $"L{half * 0.15f} {hem - notch}Z", hue);
             if (s.IsWinter)
-                s.Fill($"M0 {tip}Q{-half * 0.4f} {hem - notch * 2} {-half} {hem}Q0 {hem - notch * 2.6f} {half * 0.7f} {hem - notch}Z", Snow);
+                s.Fill($"M0 {tip}Q{-half * 0.4f} {hem - notch * 2} {-half} {hem}"
+                    + $"Q0 {hem - notch * 2.6f} {half * 0.7f} {hem - notch}Z", Snow);
         }
     }
 
@@ -55,7 +58,8 @@ static class TreePainting
     {
         using var scope = s.At(x, y);
         s.Oval(0, 0, across * 0.9f, down * 0.9f, hue.Dark(0.24f));
-        foreach (var (tone, shift, reach) in new[] { (hue.Dark(0.24f), 0f, 1f), (hue, 0.17f, 0.78f), (hue.Pale(0.26f), 0.42f, 0.44f) })
+        (Hue, float, float)[] tones = [(hue.Dark(0.24f), 0, 1), (hue, 0.17f, 0.78f), (hue.Pale(0.26f), 0.42f, 0.44f)];
+        foreach (var (tone, shift, reach) in tones)
         {
             for (var i = 0; i < puffs; i++)
             {
@@ -66,7 +70,8 @@ static class TreePainting
             }
         }
         for (var i = 0; puffs > 20 && i < 50; i++)
-            s.Oval(s.Any(-0.85f, 0.7f) * across, s.Any(-0.85f, 0.6f) * down, across * 0.03f, across * 0.02f, hue.Pale(s.Any(0.1f, 0.5f)));
+            s.Oval(s.Any(-0.85f, 0.7f) * across, s.Any(-0.85f, 0.6f) * down, across * 0.03f, across * 0.02f,
+                hue.Pale(s.Any(0.1f, 0.5f)));
     }
 
     public static void Bush(this Easel s, float x, float y, float size, Hue? flowers = null)
@@ -78,7 +83,8 @@ static class TreePainting
     }
 
     /// <summary>Trees along a ridge; the share of pines among them runs from 0 to 1.</summary>
-    public static void Woods(this Easel s, Ridge ridge, float height, float pines = 1, float from = -30, float to = 1110, float gap = 0.26f)
+    public static void Woods(this Easel s, Ridge ridge, float height, float pines = 1, float from = -30,
+        float to = 1110, float gap = 0.26f)
     {
         using var scope = s.At();
         for (var x = from; x < to; x += height * gap * s.Any(0.5f, 1.5f))
@@ -112,7 +118,8 @@ static class TreePainting
         {
             for (var i = 0; i < 10; i++)
             {
-                using (s.At(lean, -100, s.Any(0.36f, 0.48f), 38 - i / 2 * 26 + s.Any(-7, 7) + 2.5f * Loop.Swing(t, i * 0.13f), i % 2 == 0))
+                using (s.At(lean, -100, s.Any(0.36f, 0.48f), 38 - i / 2 * 26 + s.Any(-7, 7) + 2.5f * Loop.Swing(t, i * 0.13f),
+                    i % 2 == 0))
                     s.Frond(Leaf.Dark(0.3f - i * 0.035f));
             }
             s.Disc(lean - 2, -97, 2.6f, Bark);
@@ -142,7 +149,8 @@ static class TreePainting
         foreach (var (across, up, reach) in new[] { (-38, -78, 26), (42, -77, 24), (-14, -90, 32), (20, -91, 28) })
         {
             for (var i = 0; i < 16; i++)
-                s.Oval(across + s.Any(-0.8f, 0.8f) * reach, up + 3 - i * 0.5f, reach * 0.4f, 3, ((Hue)0x56782F).Dark(0.36f - i * 0.026f));
+                s.Oval(across + s.Any(-0.8f, 0.8f) * reach, up + 3 - i * 0.5f, reach * 0.4f, 3,
+                    ((Hue)0x56782F).Dark(0.36f - i * 0.026f));
         }
     }
 
@@ -164,8 +172,12 @@ static class TreePainting
         s.Depth = -0.05f;
         s.Stroke("M0 0Q-110 50-210 60", Bark, 17);
         s.Stroke("M-210 60Q-320 70-440 140M-110 42Q-170 130-260 190M-170 56Q-250-10-350-10M-30 14Q-50 130-110 220", Bark, 7);
-        foreach (var (x, down) in new[] { (-430, 135), (-350, 92), (-270, 70), (-250, 180), (-180, 125), (-340, -10), (-250, 6), (-105, 210),
-                     (-55, 115), (-120, 40), (-30, 10) })
+        (int, int)[] twigs =
+        [
+            (-430, 135), (-350, 92), (-270, 70), (-250, 180), (-180, 125), (-340, -10),
+            (-250, 6), (-105, 210), (-55, 115), (-120, 40), (-30, 10),
+        ];
+        foreach (var (x, down) in twigs)
         {
             for (var i = 0; i < (s.IsWinter ? 0 : 9); i++)
             {

@@ -17,7 +17,8 @@ static class WaterPainting
         var (light, share) = (s.Light, s.SkyShare());
         var far = hue.Pale(calm * 0.6f).Mix(light.Horizon.Mix(light.Sky, 0.3f), share);
         var near = hue.Dark(0.45f).Mix(light.Deep.Mix(light.Zenith, 0.25f), share);
-        s.Wash(Outline.Band(y, 1930), y, 1930, far.Glowing, hue.Mix(light.Tone, share).Dark(light.Darkness * 0.2f).Glowing, near.Glowing);
+        s.Wash(Outline.Band(y, 1930), y, 1930, far.Glowing, hue.Mix(light.Tone, share).Dark(light.Darkness * 0.2f).Glowing,
+            near.Glowing);
         if (calm > 0)
             s.Reflect(y, calm);
         s.Box(0, y - 1, 1080, 3, s.Light.Horizon.Glowing.Fade(0.55f));
@@ -88,7 +89,8 @@ static class WaterPainting
     {
         Hue water = 0xA8E2F0;
         var half = width / 2;
-        s.Wash($"M{x - half} {top + 14}q{half} -26 {width} 0L{x + half * 1.25f} {bottom}H{x - half * 1.25f}Z", top, bottom, water, Snow);
+        s.Wash($"M{x - half} {top + 14}q{half} -26 {width} 0L{x + half * 1.25f} {bottom}H{x - half * 1.25f}Z",
+            top, bottom, water, Snow);
         s.Live(t =>
         {
             for (var i = 0; i < width / 3; i++)
@@ -132,7 +134,8 @@ static class WaterPainting
             var inSunPath = i % 2 == 0 && s.Light != Daylight.Aurora;
             var x = inSunPath ? s.SunAt.X + (s.Any(-1, 1) + s.Any(-1, 1)) * (40 + along * 90) : s.Any(0, 1080);
             var half = s.Any(12, 42) * (0.6f + along) * (0.8f + 0.3f * Loop.Swing(t, offset));
-            var hue = s.Light.Sun.Glowing.Fade((inSunPath ? 0.75f - along * 0.6f : 0.17f) * (0.7f + 0.3f * Loop.Swing(t * 2, offset)));
+            var strength = inSunPath ? 0.75f - along * 0.6f : 0.17f;
+            var hue = s.Light.Sun.Glowing.Fade(strength * (0.7f + 0.3f * Loop.Swing(t * 2, offset)));
             s.Oval(x + 9 * Loop.Swing(t, offset * 2), top + 8 + along * (1900 - top), half, 1.6f + along * 2.2f, hue);
         }
     });

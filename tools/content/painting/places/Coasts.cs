@@ -24,7 +24,8 @@ static class Coasts
             s.Swell(1480 + row * 90, 20 + row * 6, 170 + row * 40, 0.1f + row * 0.1f);
         var face = s.Jagged(new(520, top + 20), new(400, 1720), 0.09f);
         s.RockFace(Outline.Through(face.Concat([new(1100, 1760), new(1100, top - 20)])), new(380, top, 1080, 1760), rock);
-        s.Fill($"M505 {top + 30}Q560 {top - 20} 760 {top - 22}T1100 {top - 50}V{top + 110}q-90 20-150-20t-150-10-140-24-155-26Z", s.Grass());
+        s.Fill($"M505 {top + 30}Q560 {top - 20} 760 {top - 22}T1100 {top - 50}V{top + 110}q-90 20-150-20t-150-10-140-24-155-26Z",
+            s.Grass());
         s.Lighthouse(740, top + 10, 1.3f);
         s.Fence(new Ridge(_ => top + 30), 530, 640, 30, Cream);
         s.Bush(1030, top + 40, 70, Gold);
@@ -88,7 +89,8 @@ static class Coasts
         s.Live(t =>
         {
             for (var i = 0; i < 22; i++)
-                s.Tuft(i % 2 == 0 ? s.Any(0, 260) : s.Any(760, 1080), s.Any(1925, 1970), s.Any(140, 300), Leaf.Mix(Sand, s.Any(0, 0.5f)), 6 * Loop.Swing(t));
+                s.Tuft(i % 2 == 0 ? s.Any(0, 260) : s.Any(760, 1080), s.Any(1925, 1970), s.Any(140, 300),
+                    Leaf.Mix(Sand, s.Any(0, 0.5f)), 6 * Loop.Swing(t));
         });
         s.Air(hasTrees: false);
     }
@@ -167,6 +169,12 @@ static class Coasts
             for (var i = 0; i < 26; i++)
                 s.Fish(130 + i * 32 + s.Any(-30, 30), 560 - 110 * Sin(i / 7f) + s.Any(-70, 70), 0.42f, Cream, t);
         });
+        SeaBed(s);
+        ReefLife(s);
+    }
+
+    static void SeaBed(Easel s)
+    {
         for (var row = 0; row < 3; row++)
         {
             var bed = s.Craggy(1480 + row * 170, 30, 140).Humped(0, 260, 250).Humped(1080, 240, 330 - row * 60);
@@ -176,6 +184,10 @@ static class Coasts
             for (var x = s.Any(0, 50); x < 1100; x += s.Any(60, 120))
                 CoralHead(s, x, bed[x] + s.Any(20, 90), s.Any(0.7f, 1.1f) + row * 0.25f);
         }
+    }
+
+    static void ReefLife(Easel s)
+    {
         if (s.Subject(2) == 0)
             s.Turtle(580, 940, 1.9f);
         for (var i = 0; s.Subject(2) == 1 && i < 3; i++)
@@ -187,7 +199,8 @@ static class Coasts
             for (var i = 0; i < 30; i++)
             {
                 var (age, radius) = (Loop.Age(t, s.Any()), s.Any(4, 14));
-                s.Ring(s.Any(0, 1080) + 9 * Sin(age * 9), s.Any(300, 1800) - 240 * age, radius, radius, White.Fade(0.5f * Loop.Presence(age)), 2.5f);
+                s.Ring(s.Any(0, 1080) + 9 * Sin(age * 9), s.Any(300, 1800) - 240 * age, radius, radius,
+                    White.Fade(0.5f * Loop.Presence(age)), 2.5f);
             }
         });
     }
@@ -198,7 +211,8 @@ static class Coasts
         {
             var (x, tall) = (i % 2 == 0 ? s.Any(0, 220) : s.Any(860, 1080), height * s.Any(0.6f, 1));
             var bend = 44 + 22 * Loop.Swing(t, i * 0.2f);
-            s.Fill($"M{x} {bed[x] + 40}q{-bend} {-tall / 4} 0 {-tall / 2}t{bend - 30} {-tall / 2}q{bend} {tall / 4} {56 - bend} {tall / 2}t0 {tall / 2}Z",
+            s.Fill($"M{x} {bed[x] + 40}q{-bend} {-tall / 4} 0 {-tall / 2}t{bend - 30} {-tall / 2}"
+                + $"q{bend} {tall / 4} {56 - bend} {tall / 2}t0 {tall / 2}Z",
                 Leaf.Mix(Teal, s.Any()).Pale(0.15f));
         }
     });
@@ -210,7 +224,8 @@ static class Coasts
         switch (s.Count(0, 2))
         {
             case 0:
-                s.Stroke("M0 0V-120M0-20Q-44-30-48-96M0-40Q40-50 42-112M-36-50Q-70-56-74-84M34-68Q66-72 68-96M0-80Q-20-90-22-128", hue, 12);
+                s.Stroke("M0 0V-120M0-20Q-44-30-48-96M0-40Q40-50 42-112M-36-50Q-70-56-74-84M34-68Q66-72 68-96M0-80Q-20-90-22-128",
+                    hue, 12);
                 break;
             case 1: s.Crown(0, -22, 52, 36, hue, 26); break;
             default:
@@ -238,7 +253,8 @@ static class Coasts
     static void Floe(Easel s, float x, float y, float reach)
     {
         using var scope = s.At(x, y, reach / 100);
-        var rim = Enumerable.Range(0, 11).Select(i => new SKPoint(Cos(i * Tau / 11) * s.Any(82, 108), Sin(i * Tau / 11) * s.Any(15, 22))).ToList();
+        var rim = Enumerable.Range(0, 11)
+            .Select(i => new SKPoint(Cos(i * Tau / 11) * s.Any(82, 108), Sin(i * Tau / 11) * s.Any(15, 22))).ToList();
         foreach (var (down, hue) in new[] { (15, WaterPainting.Turquoise.Fade(0.3f)), (8, 0x7CB8E4), (4, 0x7CB8E4), (0, Snow) })
         {
             using (s.At(0, down))

@@ -151,7 +151,8 @@ static class Countryside
         s.Inside(ridge.Body, () =>
         {
             for (var x = -400; x < 1500; x += 34 + row * 10)
-                s.Stroke($"M{x} {ridge.Top}q{lean * 0.8f} 70 {lean} 300", hue.Dark(0.4f).Fade(x / 380 % 2 == 0 ? 0.2f : 0.05f), 9 + row * 3);
+                s.Stroke($"M{x} {ridge.Top}q{lean * 0.8f} 70 {lean} 300", hue.Dark(0.4f).Fade(x / 380 % 2 == 0 ? 0.2f : 0.05f),
+                    9 + row * 3);
         });
         var copse = s.Any(0, 700);
         s.Woods(ridge, 56 + row * 24, 0.15f, copse, copse + 300, 0.5f);
@@ -183,7 +184,8 @@ static class Countryside
 
     static void Sunflower(Easel s, Hue hue)
     {
-        s.Fill(Outline.Through(Enumerable.Range(0, 32).Select(i => new SKPoint(Cos(i * Tau / 32) * (44 - i % 2 * 16), Sin(i * Tau / 32) * (44 - i % 2 * 16)))), hue);
+        s.Fill(Outline.Through(Enumerable.Range(0, 32)
+            .Select(i => new SKPoint(Cos(i * Tau / 32) * (44 - i % 2 * 16), Sin(i * Tau / 32) * (44 - i % 2 * 16)))), hue);
         s.Disc(0, 0, 19, Wood.Dark(0.3f));
         s.Disc(-2, -2, 11, Wood);
     }

@@ -42,7 +42,8 @@ static class Drylands
             for (var i = 0; i < 40; i++)
             {
                 var age = Loop.Age(t, s.Any());
-                s.Oval(s.Any(-200, 1000) + age * 260, s.Any(1300, 1900) - age * 20, s.Any(20, 70), 1.6f, Cream.Fade(0.3f * Loop.Presence(age)));
+                s.Oval(s.Any(-200, 1000) + age * 260, s.Any(1300, 1900) - age * 20, s.Any(20, 70),
+                    1.6f, Cream.Fade(0.3f * Loop.Presence(age)));
             }
         });
         s.Air(hasTrees: false);
@@ -114,7 +115,8 @@ static class Drylands
         {
             s.Depth = -0.4f;
             for (var x = 0; x < 1100; x += 26)
-                s.Tuft(x, s.Any(1900, 1960), s.Any(130, 200) + Abs(x - 540) * 0.25f, straw.Dark(s.Any(0, 0.35f)), 7 * Loop.Swing(t, x / 900f));
+                s.Tuft(x, s.Any(1900, 1960), s.Any(130, 200) + Abs(x - 540) * 0.25f, straw.Dark(s.Any(0, 0.35f)),
+                    7 * Loop.Swing(t, x / 900f));
         });
         s.Air(hasTrees: false);
     }
@@ -152,15 +154,18 @@ static class Drylands
     {
         using var scope = s.At(x, y);
         var (skirt, step) = (height * 0.42f, s.Any(0.06f, 0.2f) * height);
-        Layered(s, $"M{-half - skirt * 1.9f} 0Q{-half - skirt * 0.5f} {-skirt * 0.4f} {-half} {-skirt}l6 {skirt - height + step + 12}l14-12h{half * 0.3f}"
-            + $"l8 {-step}H{half * 0.6f}l12 16 4 {step * 2}h12l4 {-step}H{half}L{half + 10} {-skirt}Q{half + skirt * 0.5f} {-skirt * 0.4f} {half + skirt * 1.9f} 0Z",
+        Layered(s, $"M{-half - skirt * 1.9f} 0Q{-half - skirt * 0.5f} {-skirt * 0.4f} {-half} {-skirt}"
+            + $"l6 {skirt - height + step + 12}l14-12h{half * 0.3f}"
+            + $"l8 {-step}H{half * 0.6f}l12 16 4 {step * 2}h12l4 {-step}H{half}L{half + 10} {-skirt}"
+            + $"Q{half + skirt * 0.5f} {-skirt * 0.4f} {half + skirt * 1.9f} 0Z",
             half + skirt * 2, height, $"M{half * 0.3f} {-height}l-12 {height - skirt}L{half * 0.9f} 0H900V{-height}Z");
     }
 
     static void StoneArch(Easel s, float x, float y)
     {
         using var scope = s.At(x, y);
-        Layered(s, "M-400 10L-310-50-286-200-296-300Q-270-520-110-600L40-626 170-590Q300-500 310-320L296-220 330-60 430 10H130L170-80 160-210 180-300"
+        Layered(s, "M-400 10L-310-50-286-200-296-300Q-270-520-110-600L40-626 170-590Q300-500 310-320"
+            + "L296-220 330-60 430 10H130L170-80 160-210 180-300"
             + "Q150-470 20-492Q-140-480-176-300L-166-190-186-70-140 10Z", 430, 630,
             "M-230 10L-216-300Q-190-500 20-530L200-300 110 10ZM120-640Q280-470 246-240L290 10H500V-640Z");
     }
@@ -171,9 +176,11 @@ static class Drylands
         s.Inside(rock, () =>
         {
             for (var y = -height; y < 0; y += s.Any(16, 44))
-                s.Stroke($"M{-half} {y}q{half} {s.Any(-16, 16)} {half * 2} 0", s.Pick(Sand.Fade(0.3f), Shade.Fade(0.5f)), s.Any(3, 13));
+                s.Stroke($"M{-half} {y}q{half} {s.Any(-16, 16)} {half * 2} 0", s.Pick(Sand.Fade(0.3f), Shade.Fade(0.5f)),
+                    s.Any(3, 13));
             for (var i = 0; i < 24; i++)
-                s.Stroke($"M{s.Any(-half, half) * 0.7f} {-height * s.Any(0.6f, 1)}l{s.Any(-4, 4)} {height * 0.2f}", Shade.Fade(0.6f), 3);
+                s.Stroke($"M{s.Any(-half, half) * 0.7f} {-height * s.Any(0.6f, 1)}l{s.Any(-4, 4)} {height * 0.2f}",
+                    Shade.Fade(0.6f), 3);
             s.Fill(shadow, ((Hue)0x5A1E48).Fade(0.38f));
         });
     }

@@ -17,11 +17,13 @@ static class Gardens
         for (var step = 0; step < 15; step++)
         {
             var (down, wobble, spread) = (1130 + step * 26 + step * step * 2.1f, s.Rolling(0, 7, 380), 230 + step * 42);
-            var terrace = new Ridge(x => down + 130 * (1 - Exp(-Pow((x - 690) / spread, 2))) + shape[x + down * 0.7f] * Min(1, down / 1500) + wobble[x]);
+            var terrace = new Ridge(x =>
+                down + 130 * (1 - Exp(-Pow((x - 690) / spread, 2))) + shape[x + down * 0.7f] * Min(1, down / 1500) + wobble[x]);
             s.Depth = 0.16f - step * 0.028f;
             var flooded = step % 4 == 2 || s.Chance(0.15f);
             s.Wash(terrace.Body, terrace.Top, terrace.Top + 200,
-                flooded ? [s.Light.Horizon.Glowing, s.Light.Sky.Mix(s.Light.Zenith, 0.4f).Glowing] : [crop.Pale(step % 2 * 0.25f), crop.Dark(0.1f)]);
+                flooded ? [s.Light.Horizon.Glowing, s.Light.Sky.Mix(s.Light.Zenith, 0.4f).Glowing]
+                    : [crop.Pale(step % 2 * 0.25f), crop.Dark(0.1f)]);
             s.Stroke(terrace.Lowered(5 + step * 0.5f).Edge, Leaf.Dark(0.35f), 8 + step * 1.2f);
             s.Stroke(terrace.Edge, crop.Pale(0.35f), 4);
             for (var i = 0; step > 5 && i < 26; i++)
@@ -127,9 +129,11 @@ static class Gardens
         s.Wash(tower.DownTo(foot), foot - height, foot, hue, s.Light.Grade(hue, s.Depth + 0.3f).Glowing);
         s.Inside(tower.DownTo(foot), () =>
         {
-            s.Wash($"M{x + 10} {foot - height - 30}q{half * 0.5f} {height * 0.3f} {half * 0.2f} {height + 30}h300V0Z", foot - height, foot, Shade, Shade.Fade(0));
+            s.Wash($"M{x + 10} {foot - height - 30}q{half * 0.5f} {height * 0.3f} {half * 0.2f} {height + 30}h300V0Z",
+                foot - height, foot, Shade, Shade.Fade(0));
             for (var i = 0; i < 16; i++)
-                s.Oval(x + s.Any(-0.8f, 0.3f) * half, foot - height * s.Any(0.25f, 0.85f), s.Any(3, 8), s.Any(20, 56), Stone.Fade(0.3f));
+                s.Oval(x + s.Any(-0.8f, 0.3f) * half, foot - height * s.Any(0.25f, 0.85f), s.Any(3, 8),
+                    s.Any(20, 56), Stone.Fade(0.3f));
             for (var i = 0; s.Depth < 0.3f && i < 26; i++)
                 s.Crown(x + s.Any(-1, 1) * half, foot - height * s.Any(0, 1), 34, 18, Leaf, 8);
         });
@@ -139,7 +143,8 @@ static class Gardens
     {
         for (var i = 0; i < 22; i++)
         {
-            using var scope = s.At(s.Any(160, 1040) + 8 * Loop.Swing(t, s.Any()), s.Any(150, 1020) + 16 * Loop.Swing(t, s.Any()), s.Any(0.35f, 1.1f));
+            using var scope = s.At(s.Any(160, 1040) + 8 * Loop.Swing(t, s.Any()),
+                s.Any(150, 1020) + 16 * Loop.Swing(t, s.Any()), s.Any(0.35f, 1.1f));
             s.Glow(0, 0, 80, Lamp.Mix(Coral, 0.4f).Fade(0.55f));
             s.Wash("M-14 26L-22-16Q0-40 22-16L14 26Z", -30, 26, Coral.Mix(Gold, 0.4f).Glowing, Lamp.Pale(0.5f));
         }

@@ -43,7 +43,8 @@ static class Highlands
         s.Range(s.Any(620, 780), s.Any(520, 620), Shore + 20, 0.28f);
         foreach (var (bank, depth, height) in new[]
                  {
-                     (s.Rolling(Shore - 14, 6).Humped(1100, 380, 130), 0.36f, 66f), (s.Rolling(Shore, 3).Humped(-40, 300, 130), 0.16f, 100f),
+                     (s.Rolling(Shore - 14, 6).Humped(1100, 380, 130), 0.36f, 66f),
+                     (s.Rolling(Shore, 3).Humped(-40, 300, 130), 0.16f, 100f),
                  })
         {
             s.Hill(bank, s.Grass(), depth, Shore);

@@ -131,7 +131,8 @@ static class Streets
         }
         var blooms = s.Pick<Hue>(0xE0408C, 0xA47CE0, Coral);
         for (var i = 0; i < 11; i++)
-            s.Crown(540 + 470 * Cos(i * 0.19f - 0.25f), 640 - 460 * Sin(i * 0.19f - 0.25f), s.Any(70, 110), 70, i % 3 == 1 ? Leaf : blooms, 30);
+            s.Crown(540 + 470 * Cos(i * 0.19f - 0.25f), 640 - 460 * Sin(i * 0.19f - 0.25f), s.Any(70, 110),
+                70, i % 3 == 1 ? Leaf : blooms, 30);
         s.SittingCat(700, 1322, 1.2f, s.Pick(Navy, Coral.Mix(Gold, 0.5f)));
         s.Tree(190, 1640, 420, Leaf);
         for (var lemon = 0; lemon < 11; lemon++)

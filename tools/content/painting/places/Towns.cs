@@ -20,7 +20,8 @@ static class Towns
             s.Depth = (Quay - y) / 2600;
             for (var x = 1080 + s.Any(-30, 30); hill[x] < y - 16 && x > 200; x -= s.Any(105, 135))
             {
-                s.House(x, y + s.Any(-12, 6), s.Any(0.8f, 0.95f), s.Pick(HousePainting.Plasters), HousePainting.Tiles, s.Count(2, 3) - (y < 950 ? 1 : 0));
+                s.House(x, y + s.Any(-12, 6), s.Any(0.8f, 0.95f), s.Pick(HousePainting.Plasters),
+                    HousePainting.Tiles, s.Count(2, 3) - (y < 950 ? 1 : 0));
                 if (s.Chance(0.25f))
                     s.Bush(x - 60, y + 10, 50, Pink);
             }

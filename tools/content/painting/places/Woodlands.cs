@@ -17,7 +17,8 @@ static class Woodlands
         s.Chapel(556, Horizon + 4, 0.72f);
         s.Depth = 0;
         var gravel = s.Footpath();
-        s.Wash(Outline.Through(515, Horizon, 565, Horizon, 1040, 1930, 40, 1930), Horizon, 1920, gravel.Pale(0.4f), gravel.Dark(0.1f));
+        s.Wash(Outline.Through(515, Horizon, 565, Horizon, 1040, 1930, 40, 1930), Horizon, 1920,
+            gravel.Pale(0.4f), gravel.Dark(0.1f));
         using (s.At(540, Horizon))
             TreeRows(s);
         if (s.Subject(2) == 0)
@@ -35,7 +36,8 @@ static class Woodlands
             s.Depth = 0.4f - near * 0.5f;
             s.Oval(0, near * 640, near * 620, near * 26, Shade.Fade(0.6f));
             foreach (var side in new[] { -1, 1 })
-                s.Tree(side * near * 600, near * 620, near * 1500, leaves?.Mix(s.Season == TimeOfYear.Spring ? White : Gold, s.Any(0, 0.35f)));
+                s.Tree(side * near * 600, near * 620, near * 1500,
+                    leaves?.Mix(s.Season == TimeOfYear.Spring ? White : Gold, s.Any(0, 0.35f)));
             if (near is > 0.3f and < 0.8f)
                 s.Both(() => s.StreetLamp(near * 440, near * 700, near * 1.7f));
         }
@@ -154,7 +156,8 @@ static class Woodlands
             s.Line(0, up + 130, across, up, Slate, 2 + girth / 12);
             var hue = s.Season == TimeOfYear.Spring ? 0xA4D468 : s.Foliage();
             for (var leaf = 0; leaf < (s.IsWinter ? 4 : 46); leaf++)
-                s.Oval(across + s.Any(-55, 55) + s.Any(-55, 55), up + s.Any(-40, 40) + s.Any(-40, 40), 8 + girth / 5, 6 + girth / 7, hue.Pale(s.Any(-0.1f, 0.3f)));
+                s.Oval(across + s.Any(-55, 55) + s.Any(-55, 55), up + s.Any(-40, 40) + s.Any(-40, 40),
+                    8 + girth / 5, 6 + girth / 7, hue.Pale(s.Any(-0.1f, 0.3f)));
         }
     }
 
@@ -165,7 +168,8 @@ static class Woodlands
         for (var row = 0; row < 2; row++)
         {
             for (var x = s.Any(-40, 0); x < 1140; x += size * s.Any(1, 1.5f))
-                s.Crown(x, y + size * (row + s.Any(-0.4f, 0.2f)), size, size * 0.7f, s.Pick<Hue>(0x2F9058, 0x4CA84C, 0x1F8468), 24);
+                s.Crown(x, y + size * (row + s.Any(-0.4f, 0.2f)), size, size * 0.7f,
+                    s.Pick<Hue>(0x2F9058, 0x4CA84C, 0x1F8468), 24);
         }
     }
 

@@ -59,7 +59,8 @@ static class BoatPainting
             s.Poly(Red, 0, -412, 48, -402, 0, -390);
             foreach (var (top, half, tall) in new[] { (-365, 40, 76), (-280, 56, 100), (-170, 70, 124) })
             {
-                s.Wash($"M{-half} {top}h{half * 2}q-18 {tall / 2} 6 {tall}q{-half} -24 {-half * 2 - 12} 0q-22 {-tall / 2} 6 {-tall}Z",
+                s.Wash($"M{-half} {top}h{half * 2}q-18 {tall / 2} 6 {tall}q{-half} -24 {-half * 2 - 12} 0"
+                    + $"q-22 {-tall / 2} 6 {-tall}Z",
                     new(-half, 0), new SKPoint(half, 0), White, Cream, Sand.Dark(0.12f));
                 s.Line(-half - 6, top, half + 6, top, Wood.Dark(0.3f), 4);
             }
@@ -96,7 +97,8 @@ static class BoatPainting
             s.Box(-96, -120, 190, 40, White, 8);
             s.Box(-136, -86, 290, 44, White, 8);
             for (var pane = 0; pane < 16; pane++)
-                s.Box(pane < 10 ? pane * 27 - 120 : pane * 27 - 352, pane < 10 ? -76 : -110, 17, 16, s.Light.LampsLit ? Lamp : Slate, 4);
+                s.Box(pane < 10 ? pane * 27 - 120 : pane * 27 - 352, pane < 10 ? -76 : -110, 17, 16,
+                    s.Light.LampsLit ? Lamp : Slate, 4);
             s.Fill("M-212-60Q-100-42 196-48Q194-12 172 2H-166Z", Navy);
             s.Stroke("M-210-59Q-100-42 194-48", Gold, 5);
             s.Box(-170, -7, 346, 9, Red, 4);

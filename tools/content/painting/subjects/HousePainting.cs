@@ -202,7 +202,8 @@ static class HousePainting
             foreach (var (hue, size) in new[] { (Coral, 1f), (Gold, 0.7f), (Cream, 0.36f) })
             {
                 using (s.At(0, -6, size * (1 + 0.08f * Loop.Swing(t * 7, size))))
-                    s.Fill($"M0 0C-36 0-28-34-16-48L-10-34Q-12-56 {8 * Loop.Swing(t * 5, size)} -78C8-50 26-44 25-22Q22 0 0 0Z", hue.Glowing);
+                    s.Fill($"M0 0C-36 0-28-34-16-48L-10-34Q-12-56 {8 * Loop.Swing(t * 5, size)} -78C8-50 26-44 25-22Q22 0 0 0Z",
+                        hue.Glowing);
             }
         });
     }

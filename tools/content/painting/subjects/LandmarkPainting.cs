@@ -41,7 +41,8 @@ static class LandmarkPainting
         s.Fill("M-76 6Q-52-100-42-230H42Q52-100 76 6Z", s.Pick(Cream, Cream, Coral.Mix(Wood, 0.5f)));
         s.Fill("M16-230H42Q52-100 76 6H30Z", Shade);
         s.Fill("M-52-226Q-46-284 0-296Q46-284 52-226Z", s.IsWinter ? Snow : HousePainting.Tiles.Dark(0.2f));
-        s.Stroke("M-82-80H82M-82-100H82M-82-80v-20M-50-80v-20M-17-80v-20M17-80v-20M50-80v-20M82-80v-20M-80-80l20 26M80-80l-20 26", Wood, 4);
+        s.Stroke("M-82-80H82M-82-100H82M-82-80v-20M-50-80v-20M-17-80v-20M17-80v-20M50-80v-20M82-80v-20M-80-80l20 26M80-80l-20 26",
+            Wood, 4);
         s.Fill(Outline.Arch(-8, 6, 32, 58), Teal);
         s.Window(-6, -150, 16, 24, 1);
         s.Live(t =>
@@ -171,7 +172,8 @@ static class LandmarkPainting
     public static void Lookout(this Easel s, float x, float y, float scale)
     {
         using var scope = s.At(x, y, scale);
-        s.Stroke("M-70 0L-42-270M70 0L42-270M-70 0L60-90H-60L51-180H-51L42-270M70 0L-60-90M60-90L-51-180M51-180L-42-270", Wood.Dark(0.3f), 7);
+        s.Stroke("M-70 0L-42-270M70 0L42-270M-70 0L60-90H-60L51-180H-51L42-270M70 0L-60-90M60-90L-51-180M51-180L-42-270",
+            Wood.Dark(0.3f), 7);
         s.Box(-54, -346, 108, 76, Wood);
         for (var pane = -1; pane <= 1; pane++)
             s.Window(pane * 33, -320, 24, 28, 1);
@@ -185,7 +187,8 @@ static class LandmarkPainting
     {
         var middles = Enumerable.Range(0, (int)(1200 / span) + 1).Select(arch => arch * span - 20).ToList();
         var (opening, tall) = (span * 0.37f, foot - deck - 50 - span * 0.37f);
-        Outline wall = $"M-200 {foot}" + string.Concat(middles.Select(x => $"H{x - opening}v{-tall}a{opening} {opening} 0 0 1 {opening * 2} 0v{tall}"))
+        Outline wall = $"M-200 {foot}"
+            + string.Concat(middles.Select(x => $"H{x - opening}v{-tall}a{opening} {opening} 0 0 1 {opening * 2} 0v{tall}"))
             + $"H1400V{deck}H-200Z";
         using (s.At(-14))
             s.Fill(wall, stone.Dark(0.4f));
@@ -193,7 +196,8 @@ static class LandmarkPainting
         s.Inside(wall, () =>
         {
             for (var i = 0; i < 520; i++)
-                s.Box(s.Any(0, 1080), deck + s.Count(1, (int)(foot - deck) / 12) * 12, s.Any(12, 24), 8, Shade.Fade(s.Any(0.2f, 0.6f)), 2);
+                s.Box(s.Any(0, 1080), deck + s.Count(1, (int)(foot - deck) / 12) * 12, s.Any(12, 24),
+                    8, Shade.Fade(s.Any(0.2f, 0.6f)), 2);
             foreach (var x in middles)
                 s.Stroke($"M{x - opening} {foot - tall}a{opening} {opening} 0 0 1 {opening * 2} 0", stone.Pale(0.35f), 20);
         });
@@ -228,7 +232,8 @@ static class LandmarkPainting
         s.Stroke(cable.Edge, steel, 6);
         foreach (var x in new[] { 260, 820 })
         {
-            s.Stroke($"M{x - 22} {foot}L{x - 15} {deck - 372}h30L{x + 22} {foot}M{x - 16} {deck - 290}h32m-33 90h34m-35 90h36", steel, 14);
+            s.Stroke($"M{x - 22} {foot}L{x - 15} {deck - 372}h30L{x + 22} {foot}M{x - 16} {deck - 290}h32m-33 90h34m-35 90h36",
+                steel, 14);
             s.Box(x - 44, foot - 22, 88, 24, Stone.Dark(0.3f), 4);
         }
         s.Box(-20, deck, 1120, 20, steel.Dark(0.25f));
@@ -265,7 +270,8 @@ static class LandmarkPainting
         var (hue, half) = (s.Pick<Hue>(0x5C7CB0, 0x7A9CC0, 0xC8A898, 0x4A6494, 0xD8CCC0, 0x4C94A4), width / 2);
         s.Box(-half, -height, width, height, hue);
         s.Fill(s.Pick(
-            $"M{-half * 0.7f} {1 - height}v-34h{half * 0.3f}v-30h{half * 0.35f}l{half * 0.05f}-90 {half * 0.05f} 90h{half * 0.35f}v30h{half * 0.3f}v34Z",
+            $"M{-half * 0.7f} {1 - height}v-34h{half * 0.3f}v-30h{half * 0.35f}l{half * 0.05f}-90 {half * 0.05f} 90"
+            + $"h{half * 0.35f}v30h{half * 0.3f}v34Z",
             $"M{-half} {1 - height}l{width} -46v46Z",
             $"M{-half} {1 - height}l{half} -70 {half} 70Z",
             $"M{-half * 0.6f} {1 - height}v-16h{half}v16Z",
@@ -274,7 +280,8 @@ static class LandmarkPainting
         for (var up = 16f; detailed && up < height - 10; up += 22)
         {
             for (var across = 8 - half; across < half - 12; across += 15)
-                s.Box(across, up - height, 8, 12, s.Chance(0.5f) && s.Light.LampsLit ? Lamp.Fade(s.Any(0.5f, 1)) : hue.Pale(0.3f).Fade(0.6f));
+                s.Box(across, up - height, 8, 12,
+                    s.Chance(0.5f) && s.Light.LampsLit ? Lamp.Fade(s.Any(0.5f, 1)) : hue.Pale(0.3f).Fade(0.6f));
         }
     }
 
@@ -284,7 +291,8 @@ static class LandmarkPainting
         s.Box(x - half, -height, width, height + 26, wall);
         s.Box(x - half - 5, -height, width + 10, 20, wall, 3);
         s.Box(x + half * 0.35f, -height, half * 0.65f, height + 26, Shade);
-        s.Fill($"M{x - half - 10} {-height}Q{x - 8} {-height - width * 0.7f} {x} {tip}Q{x + 8} {-height - width * 0.7f} {x + half + 10} {-height}Z", roof);
+        s.Fill($"M{x - half - 10} {-height}Q{x - 8} {-height - width * 0.7f} {x} {tip}"
+            + $"Q{x + 8} {-height - width * 0.7f} {x + half + 10} {-height}Z", roof);
         s.Poly(s.IsWinter ? Snow.Fade(0.8f) : roof.Pale(0.25f), x - half - 4, -height - 2, x, tip + 14, x - 3, -height - 2);
         s.Fill(Outline.Arch(x - 5, 58 - height, 12, 26), s.Light.LampsLit ? Lamp : Navy);
         s.Flag(x, tip + 4, Coral);

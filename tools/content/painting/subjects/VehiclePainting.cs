@@ -52,7 +52,8 @@ static class VehiclePainting
             for (var i = 0; i < 20; i++)
             {
                 var age = Loop.Age(t, i / 20f);
-                s.Disc(-52 + 480 * age * Sqrt(age), -104 - 130 * Sqrt(age) + s.Any(-24, 24) * age, 10 + age * 56, Snow.Fade(0.9f * (1 - age)));
+                s.Disc(-52 + 480 * age * Sqrt(age), -104 - 130 * Sqrt(age) + s.Any(-24, 24) * age,
+                    10 + age * 56, Snow.Fade(0.9f * (1 - age) * Min(1, age * 25)));
             }
         });
         for (var wheel = -44; wheel < 70; wheel += 46)
@@ -72,7 +73,8 @@ static class VehiclePainting
         s.Box(40, -164, 56, 20, Red, 9);
         s.Fill("M-134-24V-80Q-126-144-90-146H108Q134-146 134-112V-24Z", Cream);
         s.Fill("M-135-82H135V-22H-135Z", paint);
-        s.Fill("M-120-90Q-114-130-92-132H-62V-90ZM-50-132H0V-90H-50ZM12-132H62V-90H12ZM74-132h34q12 0 12 14v28H74Z", s.Light.LampsLit ? Lamp : 0x4A7CA8);
+        s.Fill("M-120-90Q-114-130-92-132H-62V-90ZM-50-132H0V-90H-50ZM12-132H62V-90H12ZM74-132h34q12 0 12 14v28H74Z",
+            s.Light.LampsLit ? Lamp : 0x4A7CA8);
         s.Stroke("M-56-82v54M6-82v54M-14-70h12", Shade, 3);
         s.Box(-142, -30, 284, 11, White, 5);
         s.Oval(-132, -60, 6, 11, Lamp);
@@ -102,7 +104,8 @@ static class VehiclePainting
     public static void Seaplane(this Easel s, float x, float y, float scale) => s.Live(t =>
     {
         using var scope = s.At(x, y + 12 * Loop.Swing(t), scale, 6 + 2 * Loop.Swing(t, 0.25f));
-        s.Wash(Outline.Through(130, -8, 620, -22, 620, 10, 130, -2), new(130, 0), new SKPoint(620, 0), White.Fade(0.6f), White.Fade(0));
+        s.Wash(Outline.Through(130, -8, 620, -22, 620, 10, 130, -2), new(130, 0), new SKPoint(620, 0),
+            White.Fade(0.6f), White.Fade(0));
         s.Stroke("M-60 20L-66 58M0 20L8 58M-40 10L-56-40M0 10L14-40", Navy, 4);
         s.Fill("M-104-14Q-80-26-60-24L-44-42H10L24-22 104-14 124-56H144L140-2Q20 30-70 26Q-104 22-104-14Z", Gold);
         s.Fill("M-52-22L-40-37H-18V-22ZM-12-37H6L15-22H-12Z", Navy);

@@ -13,14 +13,16 @@ static class WildlifePainting
         Hue coat = 0xA8623A;
         s.Oval(16, 0, 90, 7, Shade);
         s.Stroke("M-26-90L-22-44-26-2M44-96L50-52 40-2", coat.Dark(0.4f), 8);
-        s.Fill("M-56-180Q-44-140-20-132Q20-126 52-134Q80-130 76-96Q68-74 78-52L72 0H65L66-48Q48-64 44-82Q6-70-32-82L-40-44-42 0H-49"
+        s.Fill("M-56-180Q-44-140-20-132Q20-126 52-134Q80-130 76-96Q68-74 78-52L72 0H65L66-48Q48-64 44-82"
+            + "Q6-70-32-82L-40-44-42 0H-49"
             + "L-50-88Q-72-116-78-164L-108-168Q-114-176-106-180L-80-196Q-60-200-56-180Z", coat);
         s.Fill("M-64-194Q-54-214-36-212Q-40-194-58-186ZM70-128Q88-138 86-116L76-108Z", coat.Dark(0.15f));
         s.Fill("M-78-164Q-72-116-52-92Q-52-130-68-166Z", Cream);
         s.Disc(-82, -184, 2.6f, Navy);
         s.Disc(-109, -175, 4, Navy);
         if (antlers)
-            s.Stroke("M-72-196Q-70-236-34-270M-68-218l-18-18M-58-242l-8-28M-48-256l24 0M-76-196Q-100-224-98-264M-94-230l-20-10M-98-248l14-16", Sand, 5);
+            s.Stroke("M-72-196Q-70-236-34-270M-68-218l-18-18M-58-242l-8-28M-48-256l24 0M-76-196"
+                + "Q-100-224-98-264M-94-230l-20-10M-98-248l14-16", Sand, 5);
         for (var spot = 0; !antlers && spot < 7; spot++)
             s.Disc(-12 + spot * 11, -118 + spot % 2 * 11, 3, Cream);
     }
@@ -30,7 +32,8 @@ static class WildlifePainting
         using var scope = s.At(x, y, scale);
         s.Oval(10, 0, 120, 8, Shade);
         s.Stroke("M-22-60L-12-13H-22M50-60L40-13H30", coat.Dark(0.25f), 26);
-        s.Fill("M-140-82L-112-102Q-96-120-72-114Q-40-138 0-128Q80-144 98-86Q100-50 106 0H68Q66-10 76-14L58-52Q10-40-32-52L-48 0H-84"
+        s.Fill("M-140-82L-112-102Q-96-120-72-114Q-40-138 0-128Q80-144 98-86Q100-50 106 0H68Q66-10 76-14"
+            + "L58-52Q10-40-32-52L-48 0H-84"
             + "Q-84-10-72-14L-72-68Q-100-62-136-68Z", coat);
         s.Disc(-88, -116, 9, coat);
         s.Disc(-110, -93, 3, Navy);
@@ -44,7 +47,8 @@ static class WildlifePainting
         s.Oval(40, 2, 100, 6, Shade);
         s.Stroke("M-26-90L-16-46-22 0M46-96L40-48 30 0", coat.Dark(0.3f), 8);
         s.Stroke("M-36-92L-46-46-48 0M56-98L68-50 72 0", coat, 9);
-        s.Fill("M-40-128Q-20-134-10-156Q10-180 30-152Q44-134 62-126Q78-104 60-80Q10-70-40-82Q-92-88-94-150L-118-148Q-126-160-114-166"
+        s.Fill("M-40-128Q-20-134-10-156Q10-180 30-152Q44-134 62-126Q78-104 60-80Q10-70-40-82Q-92-88-94-150"
+            + "L-118-148Q-126-160-114-166"
             + "L-88-174-80-180-76-166Q-76-112-40-128Z", coat);
         s.Fill("M-14-152Q10-182 34-150L38-104H-18Z", s.Pick(Red, Teal));
         s.Stroke("M-18-106H38M-16-124H36", Gold, 4);
@@ -54,10 +58,12 @@ static class WildlifePainting
     {
         using var scope = s.At(x, y, scale);
         Hue coat = 0xECAE52;
-        Outline body = "M-78-356L-62-350Q-34-240 4-200Q50-186 66-160Q72-130 62-110L72-62 68 0H60L58-60 40-112Q10-112-18-124L-26-62-28 0H-36"
+        Outline body = "M-78-356L-62-350Q-34-240 4-200Q50-186 66-160Q72-130 62-110L72-62 68 0H60"
+            + "L58-60 40-112Q10-112-18-124L-26-62-28 0H-36"
             + "L-40-136Q-54-170-52-210L-78-324-112-318Q-122-326-112-334Z";
         s.Oval(20, 0, 80, 6, Shade);
-        s.Stroke("M-14-130L-6-62-10 0M40-120L40-60 30 0M66-160Q82-130 80-92M-74-354l-2-18M-66-350l4-18M-62-344l16-6", coat.Dark(0.35f), 7);
+        s.Stroke("M-14-130L-6-62-10 0M40-120L40-60 30 0M66-160Q82-130 80-92M-74-354l-2-18M-66-350l4-18M-62-344l16-6",
+            coat.Dark(0.35f), 7);
         s.Fill(body, coat);
         s.Inside(body, () =>
         {
@@ -139,7 +145,8 @@ static class WildlifePainting
                 s.Fill("M-220-356Q-150-310-112-250Q-20-130 30 70H-260Z", Snow);
                 s.Stroke("M-212-330Q-80-180 6 70M-214-300Q-96-160-16 70M-206-262Q-106-140-36 70", Slate.Fade(0.45f), 4);
                 for (var spot = 0; spot < 14; spot++)
-                    s.Disc(-150 + spot * 16 + s.Any(-10, 10), -350 + spot * spot * 1.1f + spot * 7, s.Any(2, 6), skin.Pale(0.35f));
+                    s.Disc(-150 + spot * 16 + s.Any(-10, 10), -350 + spot * spot * 1.1f + spot * 7,
+                        s.Any(2, 6), skin.Pale(0.35f));
             });
             s.Fill("M-52-190Q60-220 190-150Q90-140-20-128Z", skin.Pale(0.14f));
             s.Disc(-96, -258, 8, White);
@@ -151,7 +158,8 @@ static class WildlifePainting
     public static void Dolphin(this Easel s, float x, float y, float scale, float turn) => s.Live(t =>
     {
         using var scope = s.At(x, y + 14 * Loop.Swing(t, x / 700), scale, turn + 5 * Loop.Swing(t, x / 700 + 0.25f));
-        s.Fill("M-132 10L-108-4Q-92-46-20-50Q4-80 34-78Q18-62 24-44Q90-22 118 36L152 44Q130 58 116 54Q112 76 94 86L100 48Q50 4-30 8"
+        s.Fill("M-132 10L-108-4Q-92-46-20-50Q4-80 34-78Q18-62 24-44Q90-22 118 36L152 44Q130 58 116 54"
+            + "Q112 76 94 86L100 48Q50 4-30 8"
             + "Q-24 30-6 42Q-44 38-56 10Q-100 14-132 10Z", 0x4A78A8);
         s.Fill("M-126 10Q-60-16 10-8Q70 6 100 48Q50 8-30 10Z", Snow);
         s.Disc(-88, -12, 3.5f, Navy);
@@ -177,7 +185,8 @@ static class WildlifePainting
         s.Fill("M70 10Q130 14 156 56Q100 56 64 28ZM-80-14Q-120-44-156-30Q-182-12-160 6Q-120 16-80 18Z", skin);
         s.Oval(8, 12, 100, 24, Sand);
         s.Fill(shell, Wood);
-        s.Inside(shell, () => s.Stroke("M-90-8Q10 16 120-2M-60-60L-40-32-54 0M-40-32L4-38 14-76M4-38L18 4M4-38L62-26 76-56M62-26L72 2", Gold, 4));
+        s.Inside(shell, () =>
+            s.Stroke("M-90-8Q10 16 120-2M-60-60L-40-32-54 0M-40-32L4-38 14-76M4-38L18 4M4-38L62-26 76-56M62-26L72 2", Gold, 4));
         s.Disc(-148, -17, 5, Navy);
         s.Stroke("M-168-4q14 6 26 1", Navy, 2);
         using (s.At(-56, 16, turn: 16 * Loop.Swing(t, 0.2f)))
@@ -201,8 +210,10 @@ static class WildlifePainting
         using var scope = s.At(x, y + 22 * Loop.Swing(t, offset), scale, -10);
         s.Glow(0, -10, 170, hue.Fade(0.4f));
         for (var arm = -48; arm <= 48; arm += 16)
-            s.Stroke($"M{arm} 0q{22 * Loop.Swing(t, offset + arm / 90f)} 50 0 100t0 {s.Any(60, 120)}", hue.Fade(0.6f), arm % 32 == 0 ? 7 : 3);
-        s.Wash("M-72 0C-78-104 78-104 72 0q-18 18-36 2q-18 18-36 2q-18 16-36-2q-18 16-36-2Z", -80, 10, hue.Pale(0.6f), hue.Fade(0.85f));
+            s.Stroke($"M{arm} 0q{22 * Loop.Swing(t, offset + arm / 90f)} 50 0 100t0 {s.Any(60, 120)}",
+                hue.Fade(0.6f), arm % 32 == 0 ? 7 : 3);
+        s.Wash("M-72 0C-78-104 78-104 72 0q-18 18-36 2q-18 18-36 2q-18 16-36-2q-18 16-36-2Z", -80, 10,
+            hue.Pale(0.6f), hue.Fade(0.85f));
     });
 
     public static void Toucan(this Easel s, float x, float y, float scale) => s.Live(t =>
@@ -232,7 +243,8 @@ static class WildlifePainting
         for (var i = 0; i < 3; i++)
         {
             var (offset, hue) = (s.Any(), s.Pick(Gold, Coral, Cream));
-            using var scope = s.At(x + s.Any(-300, 300) + 40 * Loop.Swing(t, offset), y + s.Any(-90, 90) + 18 * Loop.Swing(t * 2, offset), 1, 20);
+            using var scope = s.At(x + s.Any(-300, 300) + 40 * Loop.Swing(t, offset),
+                y + s.Any(-90, 90) + 18 * Loop.Swing(t * 2, offset), 1, 20);
             var span = 9 + 17 * Abs(Loop.Swing(t * 6, offset));
             s.Both(() => s.Fill($"M0 0Q{span * 0.6f} -30 {span} -14Q{span} 0 3 2Q{span} 6 {span * 0.6f} 17Q3 18 0 0Z", hue));
             s.Line(0, -7, 0, 9, Navy, 3);

@@ -115,7 +115,8 @@ static class WonderPainting
         for (var i = 0; i < 11; i++)
         {
             var left = i * 44 - 242;
-            s.Fill($"M0 {eaves - 170}Q{left * 0.35f} {eaves - 60} {left} {eaves}a22 24 0 0 0 44 0Q{(left + 44) * 0.35f} {eaves - 60} 0 {eaves - 170}Z",
+            s.Fill($"M0 {eaves - 170}Q{left * 0.35f} {eaves - 60} {left} {eaves}a22 24 0 0 0 44 0"
+                + $"Q{(left + 44) * 0.35f} {eaves - 60} 0 {eaves - 170}Z",
                 i % 2 == 0 ? stripe : Cream);
             s.Disc(left + 22, eaves + 2, 6, Lamp);
         }
@@ -127,7 +128,8 @@ static class WonderPainting
         using var scope = s.At(x, y, scale);
         s.Box(-64, -40, 128, 44, drum.Dark(0.1f));
         s.Line(0, -190, 0, -240, Gold, 5);
-        s.Wash("M-64-38C-120-110-50-160 0-200C50-160 120-110 64-38Z", new(-50, -140), new SKPoint(90, -70), hue.Pale(0.25f), hue.Dark(0.25f));
+        s.Wash("M-64-38C-120-110-50-160 0-200C50-160 120-110 64-38Z", new(-50, -140), new SKPoint(90, -70),
+            hue.Pale(0.25f), hue.Dark(0.25f));
         s.Stroke("M-24-40Q-50-120 0-198Q50-120 24-40", Shade.Fade(0.5f), 2);
     }
 
