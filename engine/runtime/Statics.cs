@@ -13,10 +13,15 @@ public static class Statics
         lock (Resets) Resets.Add(reset);
     }
 
-    public static void Reset()
+    public static void Reset() => Reset(_ => true);
+
+    /// <summary>Forgets what the floors above the engine keep, and leaves the stage, the log and the devices as they are.</summary>
+    public static void ResetAboveEngine() => Reset(reset => reset.Method.Module != typeof(Statics).Module);
+
+    static void Reset(Predicate<Action> which)
     {
         Action[] resets;
-        lock (Resets) resets = [.. Resets];
+        lock (Resets) resets = [.. Resets.FindAll(which)];
         foreach (var reset in resets) reset();
     }
 }

@@ -20,7 +20,7 @@ public static class GameAssembly
     {
         Surroundings.Current = surroundings;
         LayoutCatalog.AddSource(typeof(GameAssembly).Assembly);
-        var launch = BuildLaunchScene(host, hooks ?? new());
+        var scene = BuildLaunchScene(host, hooks ?? new());
         Managers.Stopped += OnStopped;
 
         void OnStopped(ShutdownType type)
@@ -31,13 +31,13 @@ public static class GameAssembly
 
         void Reload()
         {
-            launch.Destroy();
-            foreach (var shown in Stage.Interface.Children.ToArray()) shown.Destroy();
-            launch = BuildLaunchScene(host, hooks ?? new());
+            foreach (var root in scene) root.Destroy();
+            Statics.ResetAboveEngine();
+            scene = BuildLaunchScene(host, hooks ?? new());
         }
     }
 
-    static Node BuildLaunchScene(IHostApplication host, LaunchHooks hooks)
+    static Node[] BuildLaunchScene(IHostApplication host, LaunchHooks hooks)
     {
         var forms = new Node("UI Form Instances").Fill().With<CanvasScaler>();
         var entities = new Node("Entities");
@@ -49,14 +49,15 @@ public static class GameAssembly
         // First in the scene, so that at quit the managers close the screens while those are still whole.
         launch.SiblingIndex = 0;
         launch.Add<GameEntry>();
-        Stage.Interface.Holding(forms, BootLayouts.LoadingLayer(), BootLayouts.InitVideoLayer());
+        Node[] layers = [forms, BootLayouts.LoadingLayer(), BootLayouts.InitVideoLayer()];
+        Stage.Interface.Holding(layers);
 
         hooks.BeforeLaunch?.Invoke();
         // Posted, so that every component has started before the first procedure is entered.
         Stage.Background.Post(() => GameEntry.Procedure.Begin(typeof(ProcedureLaunch),
             new ProcedureLaunch(), new ProcedureSplash(), new ProcedureCheckVersion(), new ProcedureUpdateResource(),
             new ProcedurePreload(), new ProcedureMain(hooks.InsteadOfEntering), new ProcedureChangeScene()));
-        return launch;
+        return [launch, .. layers];
     }
 
     /// <summary>In the order in which they run each frame; they shut down in the reverse order.</summary>

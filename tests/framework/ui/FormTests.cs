@@ -23,7 +23,7 @@ public class FormTests : ScreenTest
         game.Wait(0.3);
         game.Tap("TaskForm/Go");
         Assert.Equal((1, false), (taps, below.isCover));
-        Assert.Single(game.Events, ("UIFormClose", top));
+        Assert.Single(game.Events, news => news.Name == "UIFormClose" && news.Payload == top);
 
         Assert.Same(top, game.Open(RateForm));
         Assert.True(game.IsShown("RateForm/ContentNode"));
