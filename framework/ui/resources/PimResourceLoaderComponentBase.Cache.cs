@@ -24,6 +24,14 @@ public partial class PimResourceLoaderComponentBase
         }
     }
 
+    /// <summary>Empties one target and gives its use back. A picture that is still on its way there will not be shown.</summary>
+    public void ClearTarget(string markName, Component target)
+    {
+        m_LoadTask.Remove(target);
+        if (m_DependencyAssets.Remove((markName, target), out var entry)) entry.Unspawn();
+        Empty(target);
+    }
+
     public void UnspawnAllCacheData()
     {
         while (m_CacheDatas.Count > 0) ReleaseAt(0);
