@@ -120,17 +120,24 @@ static class Catalogue
     static Poster Postcard(int index, int seed)
     {
         var (place, round) = (Places[index % Places.Length], index / Places.Length);
-        var (season, light) = (place.Seasons[round % place.Seasons.Length], Lights[index % Lights.Length]);
-        if (season == Winter && (light.HasMoon || light == Daylight.Mist))
-            light = Daylight.Aurora;
-        // Sand turns grey under a blue or green light.
-        if (place.IsSandy && (light == Daylight.BlueHour || light == Daylight.Twilight || light == Daylight.Mist))
-            light = Daylight.Sunset;
+        var season = place.Seasons[round % place.Seasons.Length];
+        var light = Suited(Lights[index % Lights.Length], place, season);
         var weather = season == Winter || round == 0 ? Weather.Fair
             : light == Daylight.Mist && round % 2 == 0 ? Weather.Rain
             : light == Daylight.Morning && round % 2 == 1 ? Weather.Rainbow : Weather.Fair;
         var recipe = new Recipe(seed, light, season, round) { Weather = weather, Mirrored = (index + round / 2) % 2 == 0 };
-        return new Poster(recipe, place.Paint).Closer(1 + round % 3 * 0.11f, 620, 1150);
+        return new Poster(recipe, place.Paint).Closer(1 + round % 3 * 0.04f, 540, 1150);
+    }
+
+    /// <summary>Winter nights get the aurora; sand and autumn leaves are spared the cool lights that turn them grey.</summary>
+    static Daylight Suited(Daylight light, Place place, TimeOfYear season)
+    {
+        if (season == Winter && (light.HasMoon || light == Daylight.Mist))
+            return Daylight.Aurora;
+        if (season == Autumn && light == Daylight.Mist)
+            return Daylight.Golden;
+        var isCool = light == Daylight.BlueHour || light == Daylight.Twilight || light == Daylight.Mist;
+        return place.IsSandy && isCool ? Daylight.Sunset : light;
     }
 
     static Poster Makeover(int chapter, int stage)

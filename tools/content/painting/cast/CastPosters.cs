@@ -92,7 +92,8 @@ static class CastPosters
     {
         if (SeasonOf(holiday) is not { } season || Animal.Named(role) is not { } animal)
             return null;
-        var turn = number + role.Length;
+        // The role's name shifts place and prop, so that the roles of one holiday do not share their scenes.
+        var turn = number + role.Length + role[0] % 2;
         var (places, props) = season switch
         {
             TimeOfYear.Winter => (new Action<Easel>[] { Highlands.Village, Coasts.Ice, Highlands.Forest, Heights.Fjord },
@@ -104,11 +105,11 @@ static class CastPosters
         };
         Daylight[] lights =
             [season == TimeOfYear.Spring ? Daylight.Rose : Daylight.Dusk, Daylight.Morning, Daylight.Dawn, Daylight.Golden];
-        return new Poster(new Recipe(seed, lights[number % 4], season) { Mirrored = turn % 2 == 0 }, s =>
+        return new Poster(new Recipe(seed, lights[(number + role[0] % 2 * 2) % 4], season) { Mirrored = turn % 2 == 0 }, s =>
         {
             places[turn % 4](s);
             Celebrate(s, 1480);
-            s.Figure(animal, props[(number + 3) % 4], 480, 1500, 1.4f);
+            s.Figure(animal, props[(turn + 1) % 4], 480, 1500, 1.15f + number % 3 * 0.2f);
         });
     }
 
