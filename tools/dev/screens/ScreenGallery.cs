@@ -4,7 +4,7 @@ namespace Postcard.Dev;
 
 /// <summary>Marks a static method that takes a <see cref="TestGame"/> with nothing open, and brings a screen into view.</summary>
 /// <param name="name">The picture's name: the form's, and after a hyphen its state when it has several.</param>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class ScreenAttribute(string name) : Attribute
 {
     public string Name => name;

@@ -1,0 +1,47 @@
+namespace Postcard.Game;
+
+/// <summary>One card of the home carousel: a main level, the makeover on offer, or the endless entry after the last level.</summary>
+public sealed class HomeItemData
+{
+    /// <summary>For a makeover, its chapter.</summary>
+    public int LevelId;
+
+    /// <summary>A <see cref="RuxPhotoType"/>, or 0 for the endless entry.</summary>
+    public int PhotoType;
+
+    public bool IsMakeover => PhotoType == RuxPhotoType.Change;
+
+    public bool IsEndless => PhotoType == 0;
+
+    public static HomeItemData Level(int levelId) => new() { LevelId = levelId, PhotoType = RuxPhotoType.Main };
+}
+
+/// <summary>A card of the home carousel, which shrinks, leans and darkens away from the middle.</summary>
+public class RuxHomeNodeItem : NewsListener
+{
+    const float DegreesPerUnit = -0.011f;
+
+    protected Node mRoot = null!;
+    Image mImage_Mask = null!;
+
+    public virtual void Init() => (mRoot, mImage_Mask) = (Node.Find("Root"), Node.Get<Image>("Root/Mask"));
+
+    /// <summary>The empty cells at both ends have no data.</summary>
+    public virtual void SetData(PimVuiFormBase owner, HomeItemData? data)
+    {
+    }
+
+    public virtual void Localization()
+    {
+    }
+
+    public void UpdateMask(float alpha) => mImage_Mask.Color = Color.Black.WithAlpha(alpha);
+
+    public void UpdateScale(float scale) => mRoot.Scale = new(scale);
+
+    public void UpdateTilt(float distanceFromMiddle) => mRoot.Rotation = distanceFromMiddle * DegreesPerUnit;
+
+    protected override void OnNews(PimEventArgs news)
+    {
+    }
+}

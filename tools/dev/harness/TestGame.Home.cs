@@ -1,0 +1,32 @@
+namespace Postcard.Dev;
+
+// The home screen without the pop-ups that greet a player.
+public sealed partial class TestGame
+{
+    /// <summary>Opens the home screen on that tab. Nothing is announced or promoted.</summary>
+    public VuiForm OpenHome(RuxFunctionType tab = RuxFunctionType.Home)
+    {
+        RuxForcedPopupService.Instance.ClearForcedPopModelList();
+        return Open(UIFormId.HomeForm, new RuxHomeFormData { MenuType = tab });
+    }
+
+    /// <summary>Taps a tab of the home screen and waits until its page has slid into view.</summary>
+    public void TapTab(RuxFunctionType tab)
+    {
+        Tap($"HomeForm/Toggle_{tab}");
+        Wait(0.4);
+        Settle();
+    }
+
+    /// <summary>Gives the levels of this chapter that lie behind the player their photos and a date, as playing them would have.</summary>
+    public void RecordPastLevels()
+    {
+        var player = RuxPlayerService.Instance;
+        for (var level = player.GetLevel() - player.GetCurChapterIndex(); level < player.GetLevel(); level++)
+        {
+            RuxMainLevelService.Instance.CheckMainLevelPhoto(level);
+            RuxMainLevelService.Instance.SetMainLevelPass(level);
+        }
+        Settle();
+    }
+}
