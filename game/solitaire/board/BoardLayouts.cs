@@ -28,6 +28,7 @@ static class BoardParts
 static class BoardLayouts
 {
     const int OutlineOrder = 500;
+    const int BehindFoundationsOrder = 4900;
     const int SaluteOrder = 9000;
 
     static Vector2 CardSize => new(NormalizeCardWidth + NormalizeCardIntervalX, NormalizeCardHeight);
@@ -37,8 +38,8 @@ static class BoardLayouts
         new Node(BoardEntity.GameNodePath).With<GroupMaterialController>().Holding(
             Sparks("ShuffleSparkles", new Particles
             {
-                PlayOnEnable = false, Burst = 24, Rate = 45, Duration = 1.3f, Spread = new(160, 200),
-                Speed = (300, 760), Life = (0.5f, 0.9f), Size = (30, 76), Order = OutlineOrder + 2,
+                PlayOnEnable = false, Burst = 30, Rate = 60, Duration = 1.3f, Spread = new(160, 200),
+                Speed = (420, 980), Life = (0.5f, 0.9f), Size = (30, 76), Order = OutlineOrder + 2,
             }).At(GameCenter.X, GameCenter.Y)));
 
     [Layout("CardItem")]
@@ -62,18 +63,15 @@ static class BoardLayouts
     static Node Column() => Pile("pile_tableau");
 
     [Layout("CardPlaceArea")]
-    static Node Foundation() => Pile("pile_foundation").Holding(
-        Salute("Spades", Paper, Color.Hex(0x9FE3DA)),
-        Salute("Hearts", Color.Hex(0xFF5A68), Color.Hex(0xFFB0A0)),
-        Salute("Clubs", Paper, Color.Hex(0x9FE3DA)),
-        Salute("Diamonds", Color.Hex(0xFF5A68), Color.Hex(0xFFB0A0)));
+    static Node Foundation() =>
+        Pile("pile_foundation").Holding(Salute("Spades"), Salute("Hearts"), Salute("Clubs"), Salute("Diamonds"));
 
     static Node Pile(string? icon) => new Node().Holding(
         Picture("Bg", "Game_Card/pile_outline", OutlineOrder).With<Group>()
             .Holding(Picture("icon", icon == null ? null : $"Game_Card/{icon}", OutlineOrder + 1)));
 
-    /// <summary>A ring of light that swells from the card, and a spray of little suit signs.</summary>
-    static Node Salute(string suit, params Color[] colors)
+    /// <summary>A ring of light that swells from the card, and little suit signs that spray out from behind it.</summary>
+    static Node Salute(string suit)
     {
         var ring =
             new Clip("Show").Alpha("Ring", (0, 1), (0.4f, 0, Ease.InQuad)).Scale("Ring", (0, 1), (0.4f, 1.22f, Ease.OutCubic));
@@ -81,15 +79,14 @@ static class BoardLayouts
             Picture("Ring", "Game_Card/card_highlight", SaluteOrder),
             Sparks("Signs", new Particles
             {
-                PlayOnEnable = false, Burst = 9, Colors = colors,
+                PlayOnEnable = false, Burst = 14, Order = BehindFoundationsOrder,
                 Sprite = Atlas.Find($"Game_Board/spark_{suit.ToLowerInvariant()}"),
-                Spread = new(110, 170), Speed = (380, 640), Drag = 3.5f, Gravity = 420, Life = (0.55f, 0.8f), Size = (34, 58),
-                Order = SaluteOrder + 1,
+                Spread = new(70, 130), Speed = (520, 900), Drag = 3.5f, Gravity = 420, Life = (0.6f, 0.9f), Size = (40, 66),
             }),
             Sparks("Glitter", new Particles
             {
-                PlayOnEnable = false, Burst = 10, Spread = new(150, 220), Speed = (120, 380), Drag = 3, Life = (0.35f, 0.65f),
-                Size = (26, 56), Order = SaluteOrder + 2,
+                PlayOnEnable = false, Burst = 10, Spread = new(150, 220), Speed = (240, 560), Drag = 3, Life = (0.35f, 0.65f),
+                Size = (26, 56), Order = SaluteOrder + 1,
             }));
     }
 

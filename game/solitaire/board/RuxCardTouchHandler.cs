@@ -25,6 +25,7 @@ public sealed class RuxCardTouchHandler : Component, IPressHandler, IDragHandler
     public void OnPointerUp(PointerEvent e)
     {
         if (pressedIn && CheckCard()) mLogic!.HandleClickByCard(mCard);
+        RuxGameLogic.HandleReleaseByCard(mCard);
         pressedIn = false;
     }
 

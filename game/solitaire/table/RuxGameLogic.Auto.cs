@@ -86,6 +86,7 @@ public sealed partial class RuxGameLogic
         StopAutoPlay();
         StopAutoCollectCard();
         HideHintCards();
+        ReleaseDrag();
         ActiveAutoCompleted = true;
         CompleteNextCard();
     }

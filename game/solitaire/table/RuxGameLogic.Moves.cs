@@ -26,6 +26,13 @@ public sealed partial class RuxGameLogic
             if (!lifted.CardMove.IsMoving()) lifted.CardMove.Scale(CardScale);
     }
 
+    /// <summary>Sets down what a press lifted and nothing then moved.</summary>
+    public static void HandleReleaseByCard(RuxCardItem card)
+    {
+        foreach (var lifted in card.GetChildCardsWithSelfList(true))
+            if (!lifted.CardMove.IsClickMoving()) lifted.CardMove.Scale(1);
+    }
+
     public void HandleClickByCard(RuxCardItem card)
     {
         if (!CanTake(card)) return;

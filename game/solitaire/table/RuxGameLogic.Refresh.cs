@@ -7,6 +7,7 @@ public sealed partial class RuxGameLogic
 {
     const float GatherTime = 0.3f;
     const float ShuffleTime = 1.6f;
+    const float SwingReach = 0.5f;
     const float SpreadAt = 1.7f;
     const float RefreshTime = 2.05f;
 
@@ -48,8 +49,7 @@ public sealed partial class RuxGameLogic
         After(GatherTime, shuffleSparkles.Play);
         Tween.Value(0, ShuffleTime, ShuffleTime, seconds =>
         {
-            foreach (var (index, card) in cards.Index())
-                card.Place = ShufflePosition(starts[index], cards.Count - 1 - index, seconds);
+            foreach (var (index, card) in cards.Index()) PoseInShuffle(card, starts[index], cards.Count - 1 - index, seconds);
         }).Eased(Ease.Linear).For(this);
         After(ShuffleTime, () =>
         {
@@ -60,13 +60,14 @@ public sealed partial class RuxGameLogic
         After(RefreshTime, EndSkill);
     }
 
-    /// <summary>All cards close in on the centre, where the top two pass each other three times.</summary>
-    static Vector2 ShufflePosition(Vector2 start, int depth, float seconds)
+    /// <summary>All cards close in on the centre, where the top two lean out and pass each other three times.</summary>
+    static void PoseInShuffle(RuxCardItem card, Vector2 start, int depth, float seconds)
     {
         var left = 1 - Math.Min(1, seconds / GatherTime);
-        var reach = depth switch { 0 => 0.5f, 1 => -0.5f, _ => 0 };
-        var swing = reach * MathF.Sin(3 * MathF.Tau * seconds / ShuffleTime);
-        return Vector2.Lerp(GameCenter, start, left * left) + new Vector2(swing, 0);
+        var side = depth switch { 0 => 1, 1 => -1, _ => 0 };
+        var swing = seconds < ShuffleTime ? side * MathF.Sin(3 * MathF.Tau * seconds / ShuffleTime) : 0;
+        card.Place = Vector2.Lerp(GameCenter, start, left * left) + new Vector2(swing * SwingReach, 0);
+        card.Node.Rotation = -swing * MaxDragAngle;
     }
 
     void SpreadBack(RuxCardItem card)

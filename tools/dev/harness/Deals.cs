@@ -18,7 +18,7 @@ public enum Card
 /// <summary>Orders of cards to deal in a test.</summary>
 public static class Deals
 {
-    /// <summary>The columns show AS 3S 6S TS 2H 8H 2C, and the stock runs from the three of clubs to the king of diamonds.</summary>
+    /// <summary>The columns show AS 3S 6S TS 2H 8H 2C, and the stock runs from 3C to KD.</summary>
     public static int[] InOrder => [.. Enumerable.Range(1, CardIds.Count)];
 
     /// <summary>No card can ever be moved.</summary>

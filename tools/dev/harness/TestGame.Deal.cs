@@ -10,7 +10,10 @@ public sealed partial class TestGame
     const int OwnLevelId = 9001;
 
     static readonly UIFormId[] Interruptions =
-        [UIFormId.GameGuideForm, UIFormId.ChangeRuleForm, UIFormId.ChallengeRuleForm, UIFormId.GameUseItemForm, UIFormId.BuyItemForm];
+    [
+        UIFormId.GameGuideForm, UIFormId.ChangeRuleForm, UIFormId.ChallengeRuleForm,
+        UIFormId.GameUseItemForm, UIFormId.BuyItemForm,
+    ];
 
     static readonly UIFormId[] Settlements = [UIFormId.GameSuccessForm, UIFormId.ChangeSuccessForm, UIFormId.ShowtimeSuccessForm];
 
@@ -21,7 +24,7 @@ public sealed partial class TestGame
 
     public bool IsSettling => Settlements.Any(IsOpen);
 
-    /// <summary>A player of level 13 with these cards just dealt, and auto-collect off so that they stay where they are put.</summary>
+    /// <summary>A player of level 13 with these cards just dealt, and with auto-collect off.</summary>
     public static TestGame InDeal(int[] cards, TestOptions? options = null, bool drawThree = false) => Create(options, game =>
     {
         game.Load();
@@ -31,7 +34,7 @@ public sealed partial class TestGame
         game.StartDeal(RuxGameType.Main, AddLevel(cards));
     });
 
-    /// <summary>Puts a level of the test's own into the level table, in place of the one added before, and answers its id.</summary>
+    /// <summary>Puts the test's own level into the level table, in place of its last, and answers the id.</summary>
     public static int AddLevel(int[] cards, int seconds = 0)
     {
         var levels = GameEntry.DataTable.Get<PimLevelInfo>();
@@ -57,6 +60,7 @@ public sealed partial class TestGame
     {
         Frame(2);
         WaitUntil(() => RuxGameService.Instance.GetGameLogic() is { isGameStart: true, isGameComplete: false });
+        WaitForCards();
         Settle();
     }
 
@@ -153,18 +157,19 @@ public sealed partial class TestGame
 
     public void WaitForSettlement() => WaitUntil(() => IsSettling);
 
-    /// <summary>Closes the rule screens and offers that lie over the board, and takes a special card that was turned up.</summary>
+    /// <summary>Closes the rule screens and offers over the board, and takes a special card that was turned up.</summary>
     public void ClearTheWay()
     {
         Settle();
         foreach (var id in Interruptions.Where(IsOpen)) GameEntry.UI.CloseUIForm(id);
-        if (IsOpen(UIFormId.GameChangePopForm)) TakeSpecialCard();
+        var last = Events.FindLast(news => news.Name is Game_CollectChangeCard or Game_CollectChangeCard_Complete);
+        if (last.Name == Game_CollectChangeCard) TakeSpecialCard();
     }
 
     void TakeSpecialCard()
     {
         Wait(1.5);
-        if (Screen(UIFormId.GameChangePopForm) is BlankScreen) Send(Game_CollectChangeCard_Complete);
+        if (GameEntry.UI.GetUIForm(UIFormId.GameChangePopForm) is null or BlankScreen) Send(Game_CollectChangeCard_Complete);
         else Tap("GameChangePopForm/Get");
         Wait(4);
         if (IsOpen(UIFormId.GameChangePopForm)) GameEntry.UI.CloseUIForm(UIFormId.GameChangePopForm);
