@@ -72,10 +72,20 @@ public sealed class WholeDealTests : TableTest
         {
             DoSomething(random);
             Game.Frame(random.Next(6));
-            if (step % 30 == 0) Game.Wait(4);
+            if (step % 30 == 0) LetTheTableRest();
             if (Table.isGameComplete) Game.StartDeal(levelId: random.Next(1, 101));
             if (!Table.IsUsingSkill) AssertEngineAndTableAgree();
-            if (step % 30 == 0 && !Table.ActiveAutoCompleted) AssertCardsAreTidy();
+            if (step % 30 == 0) AssertCardsAreTidy();
+        }
+    }
+
+    void LetTheTableRest()
+    {
+        for (var (moves, rounds) = (-1, 0); moves != Game.Moves; rounds++)
+        {
+            Assert.True(rounds < 10, "The table plays on by itself.");
+            moves = Game.Moves;
+            Game.Wait(2.2);
         }
     }
 
