@@ -21,8 +21,9 @@ public static class RuxGameUtility
     public static string GetChangeSuitMainImage() =>
         RuxPlayerService.Instance.IsB() || RuxPlayerService.Instance.CheckAToB() ? "ui_Game_icon_8" : "ui_Game_icon_9";
 
-    /// <summary>From canvas units about the middle of the interface to board units.</summary>
-    public static Vector2 UIPositionToWorldPosition(Vector2 uiPosition) => Stage.Interface.ToWorld(uiPosition);
+    public static Vector2 UIPositionToWorldPosition(Camera? camera, Vector2 uiPosition) =>
+        PimGameEntryBase.MainCamera.ScreenToWorld((camera ?? PimGameEntryBase.UICamera).WorldToScreen(uiPosition));
 
-    public static Vector2 WorldPositionToUIPosition(Node rectangle, Vector2 worldPosition) => rectangle.ToLocal(worldPosition);
+    public static Vector2 WorldPositionToUIPosition(Node rectangle, Vector2 worldPosition) =>
+        rectangle.ToLocal(PimGameEntryBase.UICamera.ScreenToWorld(PimGameEntryBase.MainCamera.WorldToScreen(worldPosition)));
 }

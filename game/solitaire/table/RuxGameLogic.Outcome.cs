@@ -43,7 +43,8 @@ public sealed partial class RuxGameLogic
         if (!IsStartTime || IsGamePause || isGameComplete) return;
         Data.UseTime += elapsed;
         ReduceScoreTimer += elapsed;
-        if (Data.IsLimitTime && Data.UseTime >= Data.LimitTime)
+        // Auto-complete cannot lose, and its win must not arrive under the offer of more time.
+        if (Data.IsLimitTime && Data.UseTime >= Data.LimitTime && !ActiveAutoCompleted)
         {
             IsStartTime = false;
             Notify(Game_TimeOut);

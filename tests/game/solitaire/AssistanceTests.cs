@@ -97,11 +97,12 @@ public sealed class AssistanceTests : TableTest
     }
 
     [Fact]
-    public void Auto_complete_wins_whatever_the_player_does_meanwhile()
+    public void Auto_complete_wins_whatever_the_player_and_the_clock_do_meanwhile()
     {
         ReachAutoComplete();
         var (moves, left) = (Game.Moves, Enum.GetValues<Card>().Count(card => !Game.CardOf(card).CardInFoundationStack()));
         Table.StartAutoComplete();
+        Table.Data.LimitTime = 1;
         while (!Table.isGameComplete)
         {
             Table.OnUndoPressed();
@@ -111,7 +112,7 @@ public sealed class AssistanceTests : TableTest
             if (!Table.isGameComplete) AssertEngineAndTableAgree();
         }
         Game.WaitForSettlement();
-        Assert.Equal(moves + left, Game.Moves);
+        Assert.Equal((moves + left, 0), (Game.Moves, Heard(Game_TimeOut)));
     }
 
     [Theory]

@@ -175,6 +175,24 @@ public sealed class GameFlowTests : TableTest
         Assert.Equal(RuxFunctionType.Challenge, OpenDataOf<RuxHomeFormData>(UIFormId.HomeForm).MenuType);
     }
 
+    [Theory]
+    [InlineData(RuxGameType.Main, RuxHomeSource.MainReturnOpen, RuxFunctionType.Home, default(UIFormId))]
+    [InlineData(RuxGameType.Change, RuxHomeSource.MainReturnOpen, RuxFunctionType.Home, UIFormId.ChangeListForm)]
+    [InlineData(RuxGameType.ShowTime, RuxHomeSource.MainReturnOpen, RuxFunctionType.Home, UIFormId.ShowtimeForm)]
+    [InlineData(RuxGameType.DatePack, RuxHomeSource.Other, RuxFunctionType.Photo, default(UIFormId))]
+    public void Leaving_leads_back_to_where_the_game_came_from(
+        RuxGameType type, RuxHomeSource source, RuxFunctionType tab, UIFormId popup)
+    {
+        Load();
+        Game.StartDeal(type, photoId: type is RuxGameType.Change or RuxGameType.ShowTime ? 1 : 0);
+        Service.QuitGame();
+        Game.Settle();
+
+        var home = OpenDataOf<RuxHomeFormData>(UIFormId.HomeForm);
+        var queued = RuxForcedPopupService.Instance.GetFirstForcedPopModel()?.UIFormId ?? default;
+        Assert.Equal((source, tab, popup), (home.HomeSource, home.MenuType, queued));
+    }
+
     [Fact]
     public void Leaving_clears_the_board_away_and_its_cards_serve_a_table_that_is_new()
     {
