@@ -15,7 +15,7 @@ public static class Statics
 
     public static void Reset() => Reset(_ => true);
 
-    /// <summary>Forgets what the floors above the engine keep, and leaves the stage, the log and the devices as they are.</summary>
+    /// <summary>Forgets what the floors above the engine keep; the stage, the log and the devices stay.</summary>
     public static void ResetAboveEngine() => Reset(reset => reset.Method.Module != typeof(Statics).Module);
 
     static void Reset(Predicate<Action> which)

@@ -26,7 +26,8 @@ public static partial class Kit
     public static Node CongratsTitle(string name, string key)
     {
         var show = new Clip("Show").Alpha("", (0, 0), (0.25f, 1)).ShiftY("Text", (0, -70), (0.45f, 0, Ease.OutBack));
-        var idle = new Clip("Idle").Scale("Left", (0, 1), (0.8f, 0.55f), (1.6f, 1)).Scale("Right", (0, 0.55f), (0.8f, 1), (1.6f, 0.55f));
+        var idle = new Clip("Idle").Scale("Left", (0, 1), (0.8f, 0.55f), (1.6f, 1))
+            .Scale("Right", (0, 0.55f), (0.8f, 1), (1.6f, 0.55f));
         return new Node(name).Sized(1000, 170).With<RuxCongratsTitle>().Holding(
             Row("Title",
                 Icon("Left", "sparkle_full", 64, Palette.Gold),
@@ -34,7 +35,7 @@ public static partial class Kit
                 Icon("Right", "sparkle_full", 64, Palette.Gold)).With(new Rig { Animations = [show, idle] }));
     }
 
-    /// <summary>Room for that many rewards in a row, each an "Image" over its count; filled by <see cref="RuxItemList"/>.</summary>
+    /// <summary>A <see cref="RuxItemList"/> with room for that many rewards, each an "Image" over its count.</summary>
     public static Node RewardList(string name, int slots, float iconSize = 96, Color? ink = null) =>
         Grid(name, slots, new(iconSize + 20, iconSize + 42), 8, [.. Enumerable.Range(0, slots).Select(slot =>
             new Node($"Item{slot}").Holding(
@@ -48,9 +49,10 @@ public static partial class Kit
             .Holding(Area("Mask", Shape("Fill", color ?? Palette.Teal).Fill()).With<Mask>().With<RuxRectMaskProgressBar>());
 
     /// <summary>A <see cref="PimScrollList"/> of copies of the cell, centred in that many columns.</summary>
-    public static Node List(string name, Node cell, int columns = 1, float gap = 20) => ScrollArea(name).Holding(cell).With(new PimScrollList
-    {
-        item = cell, maxPerLine = columns, rowSpace = gap, columuSpace = gap, marginTop = gap, marginBottom = gap,
-        horizontalAlign = PimScrollList.HorizontalAlign.Middle, mIsAutoLayout = false,
-    });
+    public static Node List(string name, Node cell, int columns = 1, float gap = 20) => ScrollArea(name).Holding(cell).With(
+        new PimScrollList
+        {
+            item = cell, maxPerLine = columns, rowSpace = gap, columuSpace = gap, marginTop = gap, marginBottom = gap,
+            horizontalAlign = PimScrollList.HorizontalAlign.Middle, mIsAutoLayout = false,
+        });
 }

@@ -98,7 +98,8 @@ public sealed partial class ResourceManager
 
         void UpdateNext()
         {
-            if (files.TryDequeue(out var file)) UpdateFile(new ResourceUpdate(file, UriOf(file.Name), 0, UpdateRetries), UpdateNext);
+            if (files.TryDequeue(out var file))
+                UpdateFile(new ResourceUpdate(file, UriOf(file.Name), 0, UpdateRetries), UpdateNext);
             else onComplete(group, missing.All(file => file.Group != group));
         }
     }
@@ -139,7 +140,8 @@ public sealed partial class ResourceManager
     void AcceptList(byte[] zipped, VersionListStamp stamp)
     {
         var bytes = ResourceList.Unzip(zipped, stamp.Length);
-        if (VersionListStamp.Of(bytes, zipped) != stamp) throw new InvalidDataException("The version list's hash does not match.");
+        if (VersionListStamp.Of(bytes, zipped) != stamp)
+            throw new InvalidDataException("The version list's hash does not match.");
         var list = ResourceList.Parse(bytes);
         AtomicFile.Replace(StoredListPath, bytes);
         versionList = list;
@@ -185,5 +187,5 @@ public sealed partial class ResourceManager
     string DownloadPathOf(string file) => Path.Combine(UpdateFolder, "files", file);
 
     string UriOf(string file) =>
-        $"{UpdatePrefixUri.TrimEnd('/')}/{string.Join('/', file.Split('/').Select(Uri.EscapeDataString))}{ResourceList.ZipExtension}";
+        $"{UpdatePrefixUri.TrimEnd('/')}/{Uri.EscapeDataString(file).Replace("%2F", "/")}{ResourceList.ZipExtension}";
 }

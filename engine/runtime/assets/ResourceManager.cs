@@ -21,7 +21,7 @@ public sealed partial class ResourceManager : Manager, IAssetReader
     /// <summary>The assets that are loaded and released together with the asset of a name.</summary>
     public Dictionary<string, string[]> Dependencies { get; } = [];
 
-    /// <summary>Exactly one callback runs, never before the next update. A success holds a use until <see cref="UnloadAsset"/>.</summary>
+    /// <summary>Exactly one callback runs, in a later frame. A success holds a use until <see cref="UnloadAsset"/>.</summary>
     public void LoadAsset<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed = null) where T : class =>
         requests.Enqueue(() => Answer(assetName, onLoaded, onFailed));
 

@@ -1,6 +1,6 @@
 namespace Postcard.Engine;
 
-/// <summary>The behaviour of a thing on the board. It sits on the root of the thing's layout, and the entity manager drives it.</summary>
+/// <summary>The behaviour of a thing on the board. It sits on its layout's root, and the entity manager drives it.</summary>
 public abstract class EntityLogic : Component
 {
     public int Id { get; internal set; }

@@ -41,18 +41,21 @@ public static partial class UIUtils
     public static void ReplaceSpriteRendererInMAtlas(BoardSprite? renderer, string imagePath, bool setNativeSize = false) =>
         ReplaceSpriteRendererInMAtlas(renderer, AtlasOf(imagePath), SpriteOf(imagePath), setNativeSize);
 
-    public static void ReplaceSpriteRendererInMAtlas(BoardSprite? renderer, string atlas, string sprite, bool setNativeSize = false) =>
+    public static void ReplaceSpriteRendererInMAtlas(
+        BoardSprite? renderer, string atlas, string sprite, bool setNativeSize = false) =>
         ReplaceSpriteRendererInAtlas(renderer, atlas, sprite, setNativeSize, ModulesRoot);
 
     public static void ReplaceSpriteAtlasInModules(BoardSprite? renderer, string imagePath, bool setNativeSize = false) =>
         ReplaceSpriteRendererInMAtlas(renderer, imagePath, setNativeSize);
 
-    public static void ReplaceSpriteAtlasInModules(BoardSprite? renderer, string atlas, string sprite, bool setNativeSize = false) =>
+    public static void ReplaceSpriteAtlasInModules(
+        BoardSprite? renderer, string atlas, string sprite, bool setNativeSize = false) =>
         ReplaceSpriteRendererInMAtlas(renderer, atlas, sprite, setNativeSize);
 
     public static void ReplaceAtlas(string atlas, Action<Atlas> callback) => ReplaceAtlasByRootName(atlas, callback, CommonRoot);
 
-    public static void ReplaceAtlas2(string atlas, Action<Atlas> callback) => ReplaceAtlasByRootName(atlas, callback, ModulesRoot);
+    public static void ReplaceAtlas2(string atlas, Action<Atlas> callback) =>
+        ReplaceAtlasByRootName(atlas, callback, ModulesRoot);
 
     public static void ReplaceAtlasByRootName(string atlas, Action<Atlas> callback, string rootName)
     {
@@ -101,7 +104,8 @@ public static partial class UIUtils
         ReplaceAtlasByRootName(atlas, loaded => Put(target, loaded.Get(sprite), nativeSize), root);
     }
 
-    static void ReplacePicture(string caller, SpriteGraphic? target, string path, bool nativeSize, int style, Action<Sprite>? callback)
+    static void ReplacePicture(
+        string caller, SpriteGraphic? target, string path, bool nativeSize, int style, Action<Sprite>? callback)
     {
         if (target is null) PimDebug.Error($"{caller} obj is null,{path}");
         else if (SpriteDict.ContainsKey(path)) PutCached();

@@ -58,16 +58,19 @@ public static partial class UIUtils
     public static void ReplaceMaterial(Graphic matRenderer, int idx, string materialPath) =>
         OutputMaterial(materialPath, material => OnlySlot(matRenderer, idx).Material = material);
 
-    public static void ReplaceMaterial(string materialPath, Action<Material> onSucceed) => OutputMaterial(materialPath, onSucceed);
+    public static void ReplaceMaterial(string materialPath, Action<Material> onSucceed) =>
+        OutputMaterial(materialPath, onSucceed);
 
     public static void OutputTexture(string texPath, Action<Texture> callBack) =>
-        Load<Sprite>("texture2D", texPath, PimAssetUtility.GetTextureAsset(texPath, TextureRoot), sprite => callBack(sprite.Texture));
+        Load<Sprite>("texture2D", texPath, PimAssetUtility.GetTextureAsset(texPath, TextureRoot),
+            sprite => callBack(sprite.Texture));
 
     public static void OutputMaterial(string materialPath, Action<Material> callBack, bool isOther = false) =>
         Load("material", materialPath, PimAssetUtility.GetMaterialAsset(materialPath, isOther), callBack);
 
     /// <summary>A graphic has one material.</summary>
-    static Graphic OnlySlot(Graphic graphic, int index) => index == 0 ? graphic : throw new ArgumentOutOfRangeException(nameof(index));
+    static Graphic OnlySlot(Graphic graphic, int index) =>
+        index == 0 ? graphic : throw new ArgumentOutOfRangeException(nameof(index));
 
     static void Load<T>(string kind, string name, string path, Action<T> apply) where T : class => Resource.LoadAsset<T>(
         path, asset => Apply(() => apply(asset), _ => $"error = {path}"), error => LogLoadFailure(kind, name, path, error));

@@ -8,11 +8,13 @@ public static partial class UIUtils
 {
     const string CaptureFolder = "CacheImage";
 
-    public static void GetNetImage(string? url, Image? image, Action<Sprite>? onSucceed, Action? onFail, bool isCenterPivot = true)
+    public static void GetNetImage(
+        string? url, Image? image, Action<Sprite>? onSucceed, Action? onFail, bool isCenterPivot = true)
     {
         image?.Enabled = false;
         if (string.IsNullOrEmpty(url)) onFail?.Invoke();
-        else PimNetService.Instance.CustomRequest(new PimCustomWebRequest(url, answer => Show(answer.Bytes), _ => onFail?.Invoke()));
+        else PimNetService.Instance.CustomRequest(
+            new PimCustomWebRequest(url, answer => Show(answer.Bytes), _ => onFail?.Invoke()));
 
         void Show(byte[] bytes)
         {
@@ -36,7 +38,7 @@ public static partial class UIUtils
         GetNetImage(url, image, onSucceed,
             onFail + (() => ReplaceImageInAtlas(image, defaultAltas, defaultImage, false, rootName)), isCenterPivot);
 
-    /// <summary>Orders the particles below <paramref name="targer"/> relative to the layer of <paramref name="transform"/>.</summary>
+    /// <summary>Orders the particles below <paramref name="targer"/> relative to the layer of the first node.</summary>
     public static void SetParticleOrder(Node transform, Node targer, int zOrder) =>
         SetParticleOrder(targer, transform.Above<Layer>()?.Order ?? 0, zOrder);
 
@@ -60,7 +62,8 @@ public static partial class UIUtils
     public static IEnumerator CapturePimScreenShot(Node rectTransform, string name)
     {
         yield return null;
-        if (!rectTransform.IsDestroyed) CapturePimScreenShot(GetScreenCoordinates(rectTransform, PimGameEntryBase.UICamera), name);
+        if (!rectTransform.IsDestroyed)
+            CapturePimScreenShot(GetScreenCoordinates(rectTransform, PimGameEntryBase.UICamera), name);
     }
 
     public static Texture CapturePimScreenShot(Rect area, string name) => CapturePimScreenShot(area, save: true, name);
@@ -68,7 +71,8 @@ public static partial class UIUtils
     public static Texture CapturePimScreenShot(Rect area, bool save, string name)
     {
         using var stage = Stage.Snapshot(Stage.Width, Stage.Height);
-        using var surface = SKSurface.Create(Texture.Format(Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height), opaque: true));
+        using var surface = SKSurface.Create(
+            Texture.Format(Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height), opaque: true));
         surface.Canvas.DrawImage(stage, -area.X, area.Top - Stage.Height, SKSamplingOptions.Default);
         var capture = surface.Snapshot();
         if (save) SaveCapture(capture, name);

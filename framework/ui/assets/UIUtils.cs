@@ -89,7 +89,8 @@ public static partial class UIUtils
     }
 
     static void Replace(
-        string owner, SpriteGraphic? target, string? atlasName, string imageName, bool nativeSize, string root, Action<Sprite>? callback)
+        string owner, SpriteGraphic? target, string? atlasName, string imageName,
+        bool nativeSize, string root, Action<Sprite>? callback)
     {
         if (target is null)
         {
@@ -97,7 +98,8 @@ public static partial class UIUtils
             return;
         }
         var inAtlas = !string.IsNullOrEmpty(atlasName);
-        var path = inAtlas ? PimAssetUtility.GetAtlasAsset(atlasName!, root) : PimAssetUtility.GetUIFullPathAsset(imageName, root);
+        var path =
+            inAtlas ? PimAssetUtility.GetAtlasAsset(atlasName!, root) : PimAssetUtility.GetUIFullPathAsset(imageName, root);
         var task = new LoadObjectTask(owner, path, imageName, nativeSize, callback, Stage.UnscaledTime);
         if (Resource.SpawnAssetObjectTarget(owner, target, path) is { } loaded)
         {
@@ -154,5 +156,6 @@ public static partial class UIUtils
     static string SpriteOf(string imagePath) => imagePath[(imagePath.LastIndexOf('/') + 1)..];
 
     sealed record LoadObjectTask(
-        string Owner, string AssetPath, string SpriteName, bool SetNativeSize, Action<Sprite>? ActionCallback, double UseTimeStamp);
+        string Owner, string AssetPath, string SpriteName, bool SetNativeSize,
+        Action<Sprite>? ActionCallback, double UseTimeStamp);
 }

@@ -13,7 +13,8 @@ public sealed class OneAtATime
     public List<UIShowData> Waiting { get; } = [];
 
     /// <summary>Asked of the manager, so the slot is free again however its screen closed or failed to open.</summary>
-    public bool IsTaken => holder is { } serialId && PimGameEntryBase.UI is { } ui && (ui.IsLoading(serialId) || ui.Find(serialId) != null);
+    public bool IsTaken =>
+        holder is { } serialId && PimGameEntryBase.UI is { } ui && (ui.IsLoading(serialId) || ui.Find(serialId) != null);
 
     public int? Open(PimUIFormBaseInfo info, Func<int?> open)
     {

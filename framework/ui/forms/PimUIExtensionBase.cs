@@ -63,7 +63,8 @@ public static class PimUIExtensionBase
     }
 
     public static bool HasUIForm(FormManager ui, int uiFormId, string? uiGroupName = null) =>
-        GetUIFormInfo(uiFormId) is { } info && (HasUIForm(ui, info, uiGroupName) || GetUIFormBase(ui, uiFormId, uiGroupName) != null);
+        GetUIFormInfo(uiFormId) is { } info
+            && (HasUIForm(ui, info, uiGroupName) || GetUIFormBase(ui, uiFormId, uiGroupName) != null);
 
     public static IEnumerator FadeToAlpha(Group canvasGroup, float alpha, float duration) =>
         MoveLinearly(() => canvasGroup.Alpha, value => canvasGroup.Alpha = value, alpha, duration);
@@ -88,9 +89,11 @@ public static class PimUIExtensionBase
             callback?.Invoke();
         }));
 
-    static string PathOf(PimUIFormBaseInfo info) => PimAssetUtility.GetUIFormAsset(info.AssetName, info.ModuleName, info.RootName);
+    static string PathOf(PimUIFormBaseInfo info) =>
+        PimAssetUtility.GetUIFormAsset(info.AssetName, info.ModuleName, info.RootName);
 
-    static string ByIdPathOf(PimUIFormBaseInfo info) => PimAssetUtility.GetUIFormAsset(info.AssetName, info.ModuleName, CommonRoot);
+    static string ByIdPathOf(PimUIFormBaseInfo info) =>
+        PimAssetUtility.GetUIFormAsset(info.AssetName, info.ModuleName, CommonRoot);
 
     static Form? Find(FormManager ui, string path, string? groupName) =>
         string.IsNullOrEmpty(groupName) ? ui.Find(path) : ui.FindGroup(groupName)?.Find(path);

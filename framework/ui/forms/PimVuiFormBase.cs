@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Postcard.Framework;
 
-/// <summary>The base of every screen: a layer of its own, localised labels, released assets, a lock and a delayed close.</summary>
+/// <summary>The base of every screen: its own layer, localised labels, released assets, a lock and a delayed close.</summary>
 public abstract class PimVuiFormBase : Form
 {
     public const int DepthFactor = 100;
@@ -193,7 +193,8 @@ public class PimVuiFormHBase : PimVuiFormBase
         m_HotfixVuiFormName = hotfixVuiFormName;
         OnInit(userData);
         OnOpen(userData);
-        if (Node.Components.OfType<Form>().FirstOrDefault(form => form.IsOpen) is { } open) PimGameEntryBase.UI.Replace(open, this);
+        if (Node.Components.OfType<Form>().FirstOrDefault(form => form.IsOpen) is { } open)
+            PimGameEntryBase.UI.Replace(open, this);
         PimGameEntryBase.UI.Refocus(this);
     }
 

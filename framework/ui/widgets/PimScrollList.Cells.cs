@@ -36,7 +36,7 @@ public sealed partial class PimScrollList
         return cell;
     }
 
-    /// <summary>Shows the items from that line on. With <paramref name="force"/>, cells that keep their item are refilled too.</summary>
+    /// <summary>Shows the items from that line on; when forced, cells that keep their item are refilled too.</summary>
     public void UpdateRectItem(int line, bool force)
     {
         if (line < 0) return;

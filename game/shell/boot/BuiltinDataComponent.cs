@@ -37,7 +37,8 @@ public sealed class BuiltinDataComponent : Manager
     public void InitDefaultDictionary()
     {
         if (m_DefaultDictionaryTextAsset is not { Bytes.Length: > 0 }) Log.Info("Default dictionary can not be found or empty.");
-        else if (!GameEntry.Localization.ParseData(m_DefaultDictionaryTextAsset.Text)) Log.Warning("Parse default dictionary failure.");
+        else if (!GameEntry.Localization.ParseData(m_DefaultDictionaryTextAsset.Text))
+            Log.Warning("Parse default dictionary failure.");
     }
 
     /// <summary>Null for anything that is not such a record.</summary>

@@ -3,7 +3,7 @@ namespace Postcard.Game;
 /// <summary>The two places at which a test or a tool steps into the start-up.</summary>
 public sealed record LaunchHooks
 {
-    /// <summary>Runs when the registry is filled and the configuration and settings are read, before the first procedure.</summary>
+    /// <summary>Runs when the registry is filled and the settings are read, before the first procedure.</summary>
     public Action? BeforeLaunch { get; init; }
 
     /// <summary>Runs once the tables are loaded, in place of the loading bar's finish and the first screen.</summary>
@@ -75,7 +75,8 @@ public static class GameAssembly
             new LocalizationManager { Helper = new PimLocalizationJsonHelper() }, new WebRequestManager(),
             new SoundManager(resources), new SceneManager(resources), new PlatformComponent { Host = host },
             new PimResourceLoaderComponent(), BuiltinDataComponent.FromPackagedFiles(), new BuiltinDataComponentGame(),
-            CreateEntities(resources, entityRoot), CreateForms(resources, formRoot), new StateMachineManager(), new ProcedureManager(),
+            CreateEntities(resources, entityRoot), CreateForms(resources, formRoot),
+            new StateMachineManager(), new ProcedureManager(),
         ];
     }
 

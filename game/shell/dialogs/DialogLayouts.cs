@@ -12,7 +12,8 @@ static class DialogLayouts
             .Alpha("", (0, 0), (0.12f, 1), (ToastSeconds - 0.2f, 1), (ToastSeconds, 0))
             .ShiftY("", (0, -40), (0.2f, 0, Ease.OutCubic))
             .Event(ToastSeconds, nameof(RuxMsgDialog.OnMsgDialogEvent));
-        var bubble = Kit.Shape("Image", Palette.Ink.WithAlpha(0.96f), 48).Outlined(Palette.Mist.WithAlpha(0.35f), 3).Raised(Shadows.Small)
+        var bubble = Kit.Shape("Image", Palette.Ink.WithAlpha(0.96f), 48).Outlined(Palette.Mist.WithAlpha(0.35f), 3)
+            .Raised(Shadows.Small)
             .With(new Row { Padding = new(52, 30), FitWidth = true, FitHeight = true }).At(0, 160).Playing(life)
             .Holding(Kit.Paragraph("MessageTxt").Snug(820).Colored(Palette.Paper));
         var toast = new RuxMsgDialog();
@@ -33,7 +34,8 @@ static class DialogLayouts
                 Kit.Shape("Paper", Palette.Paper, 0).Fill().With<HitArea>(),
                 Kit.Photo("Image_Photo", radius: Radii.Card).Fill(40, 40, 40, 260),
                 FanningCards("Icon").CenterOn(Anchor.BottomRight, -190, 132),
-                Kit.Text("Text", "Transition.Tips", TypeSize.Title).Bold().Aligned(Anchor.Left).Sized(660, 170).Pin(Anchor.BottomLeft, 76, 46)))
+                Kit.Text("Text", "Transition.Tips", TypeSize.Title).Bold().Aligned(Anchor.Left)
+                    .Sized(660, 170).Pin(Anchor.BottomLeft, 76, 46)))
         .With<RuxTransitionForm>()
         .With(new FormClipAnimation
         {
@@ -51,7 +53,8 @@ static class DialogLayouts
             var (card, side) = ($"Card{index}", index - 1);
             cards.Holding(Kit.Shape(card, color, 14).Outlined(Palette.Paper).Sized(104, 148)
                 .Holding(Kit.Icon("Star", "sparkle_full", 52, Palette.Paper)));
-            fan.Rotation(card, (0.2f, 0), (0.8f, -16 * side, Ease.OutBack)).ShiftX(card, (0.2f, 0), (0.8f, 58 * side, Ease.OutBack));
+            fan.Rotation(card, (0.2f, 0), (0.8f, -16 * side, Ease.OutBack))
+                .ShiftX(card, (0.2f, 0), (0.8f, 58 * side, Ease.OutBack));
         }
         return cards.With(new Rig { Animations = [fan] });
     }

@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>Plays clips on its node with a player of its own, so that two of these on one node cannot cut each other short.</summary>
+/// <summary>Plays clips with a player of its own, so that two of these on one node cannot cut each other short.</summary>
 public abstract class ClipHost : Component
 {
     /// <summary>Listen to its <see cref="ClipPlayer.EventReached"/> for the clips' events.</summary>

@@ -52,7 +52,8 @@ public sealed class RuxFormService : PimInstance<RuxFormService>
 
     public void HandleCloseRewardFormEnd(object sender, PimGameEventArgs e)
     {
-        if (e is PimEventArgs { EventType: UIFormClose, UserData: VuiForm closed } && closed.SerialId == rewardSerialId) FinishReward();
+        if (e is PimEventArgs { EventType: UIFormClose, UserData: VuiForm closed } && closed.SerialId == rewardSerialId)
+            FinishReward();
     }
 
     static Action CloseOtherScreens => () =>

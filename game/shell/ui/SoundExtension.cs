@@ -33,7 +33,8 @@ public static class SoundExtension
     }
 
     /// <summary>Puts the row's clip into a source of the caller's own.</summary>
-    public static void PlaySoundById(this SoundManager sound, int id, AudioSource audioSource, bool play, bool loop, object? userData)
+    public static void PlaySoundById(
+        this SoundManager sound, int id, AudioSource audioSource, bool play, bool loop, object? userData)
     {
         if (RowOrWarn(id, "UI sound") is not { } row) return;
         var asset = AssetOf(row.AssetName);
@@ -148,7 +149,8 @@ public static class SoundExtension
     static SoundGroup? GroupOrWarn(SoundManager sound, string groupName)
     {
         var group = sound.GetSoundGroup(groupName);
-        if (group is null) Log.Warning(string.IsNullOrEmpty(groupName) ? "Sound group is invalid." : $"Sound group '{groupName}' is invalid.");
+        if (group is null)
+            Log.Warning(string.IsNullOrEmpty(groupName) ? "Sound group is invalid." : $"Sound group '{groupName}' is invalid.");
         return group;
     }
 }

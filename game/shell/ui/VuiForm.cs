@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Postcard.Game;
 
-/// <summary>The base of the game's screens: open and close clips, the game's events while open, and news of its coming and going.</summary>
+/// <summary>A screen of the game: open and close clips, the game's events, and news of its coming and going.</summary>
 public abstract class VuiForm : PimVuiFormBase
 {
     protected FormClipAnimation? mFormClipAnimation;
@@ -47,7 +47,7 @@ public abstract class VuiForm : PimVuiFormBase
 
     protected virtual void OnOpenAnimEnd() => Announce(RuxConstant.Notification.UIFormOpen);
 
-    /// <summary>Hears every event of the game while the screen is open; <paramref name="e"/> is a <see cref="PimEventArgs"/>.</summary>
+    /// <summary>Hears every event of the game, as a <see cref="PimEventArgs"/>, while the screen is open.</summary>
     protected virtual void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
     }
@@ -75,7 +75,8 @@ public abstract class VuiForm : PimVuiFormBase
 
     protected virtual void OnClick_Close() => Close(true);
 
-    protected void Push(string news, object? payload = null) => PimNotification.Push(this, RuxConstant.Notification.EventId, news, payload);
+    protected void Push(string news, object? payload = null) =>
+        PimNotification.Push(this, RuxConstant.Notification.EventId, news, payload);
 
     void Announce(string news) => Push(news, this);
 }

@@ -15,7 +15,7 @@ public sealed class RuxCoinNode : Component
 
     public void SetShowAddBtn(bool show) => mBtn_Add.Node.SetActive(mIsShowAddBtn = show);
 
-    /// <summary>Shows the count at once; with <paramref name="withoutUnannounced"/>, less the gains that are still to roll in.</summary>
+    /// <summary>Shows the count at once, with or without the gains that are still to roll in.</summary>
     public void ShowPropCount(bool withoutUnannounced)
     {
         mText_CoinNum.KillTweens();
@@ -40,7 +40,8 @@ public sealed class RuxCoinNode : Component
 
     void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
-        if (e is not PimEventArgs { EventType: RuxConstant.Notification.RefreshItemData, UserData: ItemEnumType or int } news) return;
+        if (e is not PimEventArgs { EventType: RuxConstant.Notification.RefreshItemData, UserData: ItemEnumType or int } news)
+            return;
         if (Convert.ToInt32(news.UserData) != (int)mPropType) return;
         mText_CoinNum.KillTweens();
         var shown = int.TryParse(mText_CoinNum.Text, out var number) ? number : 0;

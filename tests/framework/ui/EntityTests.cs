@@ -39,7 +39,8 @@ public class EntityTests : ScreenTest
 
     sealed class Thing(List<string> heard) : Entity
     {
-        protected internal override void OnAttached(EntityLogic child, Node parent, object? userData) => heard.Add($"{Id} takes {child.Id}");
+        protected internal override void OnAttached(EntityLogic child, Node parent, object? userData) =>
+            heard.Add($"{Id} takes {child.Id}");
 
         protected override void OnShow(object? userData)
         {

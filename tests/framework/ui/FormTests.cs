@@ -88,7 +88,8 @@ public class FormTests : ScreenTest
     }
 
     [Theory]
-    [InlineData("""[{"Language":"English","a":"1"},{"Language":"French","b":"x"},{"Language":"English","b":2}]""", true, "a=1 b=2")]
+    [InlineData("""[{"Language":"English","a":"1"},{"Language":"French","b":"x"},{"Language":"English","b":2}]""",
+        true, "a=1 b=2")]
     [InlineData("""[{"Language":"English","a":"1"},{"Language":"English","a":"2","b":"3"}]""", false, "a=1")]
     [InlineData("""[{"Language":"French","a":"1"}]""", true, "")]
     [InlineData("""[{"a":"1"}]""", false, "")]
@@ -97,7 +98,8 @@ public class FormTests : ScreenTest
     {
         var texts = GameEntry.Localization;
         Assert.Equal(isSound, texts.ParseData(json));
-        Assert.Equal(expected, string.Join(' ', new[] { "a", "b" }.Where(texts.HasText).Select(key => $"{key}={texts.GetString(key)}")));
+        Assert.Equal(expected,
+            string.Join(' ', new[] { "a", "b" }.Where(texts.HasText).Select(key => $"{key}={texts.GetString(key)}")));
     }
 
     [Theory]
@@ -149,7 +151,8 @@ public class FormTests : ScreenTest
     [Fact]
     public void The_test_hand_refuses_what_a_player_cannot_reach_and_a_missing_text_fails()
     {
-        Show(Kit.Area("Area", Button("Hidden").Hidden(), Button("Away").At(2000, 0), Button("Faded").With(new Group { Alpha = 0 })));
+        Show(Kit.Area("Area", Button("Hidden").Hidden(), Button("Away").At(2000, 0),
+            Button("Faded").With(new Group { Alpha = 0 })));
         foreach (var (name, reason) in new[] { ("Hidden", "hidden"), ("Away", "off screen"), ("Faded", "hidden") })
             Assert.Contains($"is {reason}", Assert.Throws<TestGameException>(() => game.Tap($"TaskForm/{name}")).Message);
 

@@ -9,7 +9,8 @@ public abstract class ScreenTest : IDisposable
 
     /// <summary>Gives the id that layout, on a screen without clips.</summary>
     protected static void Define(UIFormId id, Func<Node?[]>? children = null) =>
-        LayoutCatalog.Add(UIExtension.GetUIFormInfo(id)!.AssetName, () => Kit.Area("", children?.Invoke() ?? []).With<BlankScreen>());
+        LayoutCatalog.Add(UIExtension.GetUIFormInfo(id)!.AssetName,
+            () => Kit.Area("", children?.Invoke() ?? []).With<BlankScreen>());
 
     /// <summary>Opens a screen that holds the widget.</summary>
     protected Node Show(Node widget, UIFormId id = UIFormId.TaskForm)

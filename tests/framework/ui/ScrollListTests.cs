@@ -76,7 +76,8 @@ public class ScrollListTests : ScreenTest
         var (view, cells) = (list.Node.WorldRect, Shown(list));
         Assert.All(cells, cell => Assert.Equal(cell.Name, cell.Get<Label>().Text));
         Assert.Equal(cells.Length, cells.DistinctBy(cell => cell.AnchoredPosition).Count());
-        Assert.True(cells.Max(cell => cell.WorldRect.Top) >= view.Top - 0.21f && cells.Min(cell => cell.WorldRect.Y) <= view.Y + 0.21f);
+        Assert.True(cells.Max(cell => cell.WorldRect.Top) >= view.Top - 0.21f
+            && cells.Min(cell => cell.WorldRect.Y) <= view.Y + 0.21f);
     }
 
     PimScrollList ShowList(int count, Action<PimScrollList>? setUp = null)

@@ -44,7 +44,8 @@ public class ResourceUpdateTests
     public void Offline_a_saved_version_counts_unless_the_installed_game_is_newer(string savedVersion, bool isUsed)
     {
         using var content = new ContentCopy();
-        File.WriteAllText(content.PathOf("version_info.json"), """{ "LatestGameVersion": "1.9.0", "InternalResourceVersion": 1 }""");
+        File.WriteAllText(content.PathOf("version_info.json"),
+            """{ "LatestGameVersion": "1.9.0", "InternalResourceVersion": 1 }""");
         server.Publish(Update, savedVersion);
         using var game = TestGame.Loaded(new() { Http = server, ContentFolder = content.Folder });
         server.IsDead = true;
@@ -55,7 +56,8 @@ public class ResourceUpdateTests
     [Fact]
     public void A_file_whose_hash_differs_is_refused_and_the_shipped_files_serve()
     {
-        var forged = ResourceList.Publish(2, "Base", new Dictionary<string, byte[]> { ["x"] = new byte[Update[Dictionary].Length] });
+        var forged = ResourceList.Publish(2, "Base",
+            new Dictionary<string, byte[]> { ["x"] = new byte[Update[Dictionary].Length] });
         var file = server.Publish(Update) + Dictionary + ".gz";
         server.Files[file] = forged.Files["x.gz"];
         using var game = Start("Update resource");
@@ -93,7 +95,7 @@ public class ResourceUpdateTests
     [Theory]
     [InlineData("""{ "config": {} }""")]
     [InlineData("""{ "release": {} }""")]
-    [InlineData($$"""{ "release": { "ResourceUrl": "", "CheckVersionUrl": "{{TamperedServer.Root}}{{TamperedServer.VersionFile}}" } }""")]
+    [InlineData($$"""{"release":{"ResourceUrl":"","CheckVersionUrl":"{{TamperedServer.Root}}{{TamperedServer.VersionFile}}"} }""")]
     public void A_missing_or_empty_build_record_keeps_the_configured_address(string buildFile)
     {
         server.Serve(TamperedServer.BuildFile, buildFile);
@@ -134,6 +136,30 @@ public class ResourceUpdateTests
 
         Assert.Equal([new Uri("https://example.org/get")], opened);
         Assert.IsType<ProcedureCheckVersion>(GameEntry.Procedure.Current);
+    }
+
+    [Fact]
+    public void A_build_configured_for_packaged_resources_asks_no_server()
+    {
+        using var content = new ContentCopy();
+        var config = content.PathOf("config.json");
+        File.WriteAllText(config, File.ReadAllText(config).Replace("Updatable", "Package"));
+        using var game = TestGame.Loaded(new() { Http = server, ContentFolder = content.Folder });
+        Assert.DoesNotContain(TamperedServer.BuildFile, server.Requests);
+    }
+
+    [Theory]
+    [InlineData(false, "12", 12)]
+    [InlineData(true, "abc", -1)]
+    public void The_remote_developer_switch_holds_only_on_an_allowed_device(bool isAllowed, string fixedLevel, int expected)
+    {
+        using var game = Start();
+        server.Serve(TamperedServer.BuildFile, $$"""
+            { "allowed": [{ "gaid": "{{(isAllowed ? GameEntry.PimConfig.DeviceUniqueIdentifier : "another")}}" }],
+              "config": { "gm": true, "ab_fixed_level": "{{fixedLevel}}" } }
+            """);
+        game.Restart();
+        Assert.Equal((isAllowed, expected), (GameEntry.Platform.IsSB(), GameEntry.Platform.ABFixedLevel()));
     }
 
     TestGame Start(params string[] expectedErrors) =>

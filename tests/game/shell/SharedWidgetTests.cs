@@ -27,7 +27,8 @@ public class SharedWidgetTests : ScreenTest
     [Fact]
     public void A_flying_coin_lands_on_its_target_and_is_gone_half_a_second_later_unless_it_is_cleared()
     {
-        var (source, target) = (Kit.Icon("Coin", "Common_Item/coin", 80).At(200, -500).Flying(), new Node().Sized(74).At(-400, 800));
+        var (source, target) =
+            (Kit.Icon("Coin", "Common_Item/coin", 80).At(200, -500).Flying(), new Node().Sized(74).At(-400, 800));
         Show(Kit.Area("Area", source, target));
         var (landed, gone) = (0, 0);
         Utils.CreateFlyAni(source, target, () => gone++, () => landed++, 0.8f);
@@ -72,7 +73,8 @@ public class SharedWidgetTests : ScreenTest
     [Fact]
     public void Lists_show_as_many_children_as_they_are_given_and_a_bar_uncovers_its_share()
     {
-        var area = Show(Kit.Area("Area", Kit.RewardList("Rewards", 3), Kit.MaskedProgress("Bar", 400), Kit.Row("Pool", new Node().Hidden())));
+        var area = Show(Kit.Area("Area",
+            Kit.RewardList("Rewards", 3), Kit.MaskedProgress("Bar", 400), Kit.Row("Pool", new Node().Hidden())));
         area.Get<RuxItemList>("Rewards").SetData([new(1001, 50)]);
         area.Get<RuxRectMaskProgressBar>("Bar/Mask").DoProgress(0.25f, 0.5f);
         var pooled = Utils.Instantiate(area.Find("Pool"), 5);

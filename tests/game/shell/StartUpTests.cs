@@ -116,13 +116,15 @@ public class StartUpTests
 
     static void WithoutGameScreens(TestGame game)
     {
-        foreach (var name in new[] { "RuxGameForm", "RuxGameGuideForm" }) LayoutCatalog.Add(name, () => new Node().With<BlankScreen>());
+        foreach (var name in new[] { "RuxGameForm", "RuxGameGuideForm" })
+            LayoutCatalog.Add(name, () => new Node().With<BlankScreen>());
     }
 
     static void WaitForTutorial(TestGame game)
     {
         game.WaitUntil(() => GameEntry.Procedure.Current is ProcedureMain);
-        game.WaitUntil(() => RuxGameService.Instance.GetGameLogic() is { isGameStart: true } && !game.IsOpen(UIFormId.TransitionForm));
+        game.WaitUntil(() => RuxGameService.Instance.GetGameLogic() is { isGameStart: true }
+            && !game.IsOpen(UIFormId.TransitionForm));
         Assert.Equal(RuxGameType.Newbie, RuxGameService.Instance.GameData!.GameType);
     }
 }

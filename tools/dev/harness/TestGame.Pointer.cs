@@ -75,7 +75,8 @@ public sealed partial class TestGame
         if (places.Length == 0) throw new TestGameException($"'{widget}' is off screen.");
         foreach (var place in places)
             if (Reaches(Pointer.NodeAt(place), widget)) return place;
-        throw new TestGameException($"'{widget}' is covered: the pointer meets '{Pointer.NodeAt(places[0])?.Path ?? "nothing"}'.");
+        throw new TestGameException(
+            $"'{widget}' is covered: the pointer meets '{Pointer.NodeAt(places[0])?.Path ?? "nothing"}'.");
     }
 
     /// <summary>The hit is the widget, a passive part of it, or the control whose part the widget is.</summary>

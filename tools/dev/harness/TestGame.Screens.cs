@@ -7,7 +7,8 @@ public sealed partial class TestGame
 {
     public bool IsOpen(UIFormId id) => GameEntry.UI.HasUIForm(id);
 
-    public VuiForm Screen(UIFormId id) => GameEntry.UI.GetUIForm(id) ?? throw new TestGameException($"{id} is not open. {Situation}");
+    public VuiForm Screen(UIFormId id) =>
+        GameEntry.UI.GetUIForm(id) ?? throw new TestGameException($"{id} is not open. {Situation}");
 
     /// <summary>Opens the screen, and waits until its open clip has ended and its pictures have arrived.</summary>
     public VuiForm Open(UIFormId id, object? data = null)
@@ -39,13 +40,16 @@ public sealed partial class TestGame
             ? [Screen(Enum.Parse<UIFormId>(head)).Node]
             : Stage.Root.SelfAndBelow().Where(node => node.Name == head || node.Name == head + Template.InstanceSuffix).ToArray();
         var matches = roots.Select(root => root.TryFind(rest)).OfType<Node>().ToArray();
-        if (matches.Length == 0) matches = [.. roots.SelectMany(root => root.SelfAndBelow()).Select(node => node.TryFind(rest)).OfType<Node>()];
-        return Array.Find(matches, IsShown) ?? matches.FirstOrDefault() ?? throw new TestGameException($"There is no '{path}'. {Situation}");
+        if (matches.Length == 0)
+            matches = [.. roots.SelectMany(root => root.SelfAndBelow()).Select(node => node.TryFind(rest)).OfType<Node>()];
+        return Array.Find(matches, IsShown) ?? matches.FirstOrDefault()
+            ?? throw new TestGameException($"There is no '{path}'. {Situation}");
     }
 
     /// <summary>The text of the label at the path, or of the first shown label below it.</summary>
     public string TextOf(string path) =>
-        Find(path).Below<Label>(includeInactive: false).FirstOrDefault()?.Text ?? throw new TestGameException($"'{path}' has no text.");
+        Find(path).Below<Label>(includeInactive: false).FirstOrDefault()?.Text
+            ?? throw new TestGameException($"'{path}' has no text.");
 
     public bool IsShown(string path) => IsShown(Find(path));
 

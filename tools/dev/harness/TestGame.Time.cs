@@ -18,11 +18,13 @@ public sealed partial class TestGame
     /// <summary>Plays every frame of that time.</summary>
     public void Wait(double seconds) => Frame((int)Math.Ceiling(seconds * FramesPerSecond - 1e-6));
 
-    public void WaitUntil(Func<bool> condition, double limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames >= limitSeconds * FramesPerSecond) throw new TestGameException($"Waited {limitSeconds} s in vain for {what}. {Situation}");
+            if (frames >= limitSeconds * FramesPerSecond)
+                throw new TestGameException($"Waited {limitSeconds} s in vain for {what}. {Situation}");
             Frame();
         }
     }
@@ -47,5 +49,6 @@ public sealed partial class TestGame
         || GameEntry.ResourceLoader.PendingCount > 0 || Stage.Background.Pending > 0;
 
     static string Situation =>
-        $"The step is {GameEntry.Procedure.Current?.GetType().Name}; open: {string.Join(", ", GameEntry.UI.Loaded.Select(form => form.Name))}.";
+        $"The step is {GameEntry.Procedure.Current?.GetType().Name}; "
+        + $"open: {string.Join(", ", GameEntry.UI.Loaded.Select(form => form.Name))}.";
 }

@@ -6,7 +6,7 @@ static class DialogScreens
     static void Toast(TestGame game)
     {
         Transition(game);
-        game.Open(UIFormId.MsgDialog, GameEntry.Localization.GetString("AdLoading.Tips"));
+        game.Open(UIFormId.MsgDialog, GameEntry.Localization.GetString("Common.Ad.FailTips"));
         game.Wait(0.5);
     }
 

@@ -38,7 +38,8 @@ public static class ScreenGallery
 
     /// <summary>The paths of the shown labels whose text is too long even at its smallest size.</summary>
     public static IEnumerable<string> ClippedTexts() => Stage.Root.Below<Label>(includeInactive: false)
-        .Where(label => label.Text != "" && TestGame.IsShown(label.Node) && label.Layout.Overflows).Select(label => label.Node.Path);
+        .Where(label => label.Text != "" && TestGame.IsShown(label.Node) && label.Layout.Overflows)
+        .Select(label => label.Node.Path);
 
     /// <summary>The <c>screens</c> command.</summary>
     public static int Run(string[] arguments)
@@ -46,7 +47,8 @@ public static class ScreenGallery
         var at = Array.IndexOf(arguments, "--language");
         var languageName = at < 0 ? nameof(Language.English) : arguments.ElementAtOrDefault(at + 1);
         var filters = arguments.Where((_, i) => at < 0 || i < at || i > at + 1).DefaultIfEmpty("");
-        var names = Names.Where(name => filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase))).ToArray();
+        var names = Names.Where(name => filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+            .ToArray();
         if (!Enum.TryParse<Language>(languageName, ignoreCase: true, out var language))
             Console.Error.WriteLine($"There is no language '{languageName}'.");
         else if (names.Length == 0) Console.Error.WriteLine("No screen has such a name.");

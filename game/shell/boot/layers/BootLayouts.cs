@@ -12,7 +12,8 @@ static class BootLayouts
     public static Node LoadingLayer() => Sheet<LoadingLayer>(LoadingOrder,
         Kit.Photo("Picture", "Boot/title", radius: 0).With<HitArea>(),
         Kit.Value("Title", "Postcard", 168).Bold().OnPicture().Colored(Palette.Paper).Sized(1000, 220).Pin(Anchor.Top, 0, -190),
-        Kit.Value("Subtitle", "S O L I T A I R E", 68).Bold().OnPicture().Colored(Palette.Gold).Sized(1000, 96).Pin(Anchor.Top, 0, -400),
+        Kit.Value("Subtitle", "S O L I T A I R E", 68).Bold().OnPicture().Colored(Palette.Gold)
+            .Sized(1000, 96).Pin(Anchor.Top, 0, -400),
         Kit.Value("Text_Tip").Colored(Palette.Paper).Sized(960, 70).Pin(Anchor.Bottom, 0, BarHeight - 100).Hidden(),
         Bar("LoadSlider").Hidden(),
         Kit.Panel("Failure").Sized(960, 330).Pin(Anchor.Bottom, 0, 70).Hidden().Holding(

@@ -146,7 +146,8 @@ public sealed class ProcedureCheckVersion : PimCheckVersionBase
         if (builtIn is null) return true;
         var (savedGame, builtInGame) = (saved.LatestGameVersion ?? "", builtIn.LatestGameVersion ?? "");
         if (!PimStringUtils.CompareVersion(builtInGame, savedGame)) return true;
-        return PimStringUtils.CompareVersion(savedGame, builtInGame) && saved.InternalResourceVersion > builtIn.InternalResourceVersion;
+        return PimStringUtils.CompareVersion(savedGame, builtInGame)
+            && saved.InternalResourceVersion > builtIn.InternalResourceVersion;
     }
 
     public void GotoUpdateApp()

@@ -5,7 +5,7 @@ namespace Postcard.Game;
 /// <summary>The first step: language, built-in texts, the host's start and its privacy question.</summary>
 public sealed class ProcedureLaunch : ProcedureBase
 {
-    public const string LanguageKey = "Setting.Language";
+    public const string LanguageKey = RuxConstant.Setting.Language;
 
     bool mIsInitAgreeToPrivacy;
     bool mIsInitVideo;

@@ -43,7 +43,8 @@ public sealed class ProcedurePreload : ProcedureBase
         foreach (var name in PimDataTableNameList.DataTableNames) LoadDataTable(name);
         foreach (var name in PimPreloadingData.PreloadingAtlas)
             LoadAsset($"Atlas.{name}", PimAssetUtility.GetAtlasAsset(name, "Modules"));
-        foreach (var name in PimPreloadingData.PreloadingEntitys) LoadAsset($"Entity.{name}", PimAssetUtility.GetEntityAsset(name));
+        foreach (var name in PimPreloadingData.PreloadingEntitys)
+            LoadAsset($"Entity.{name}", PimAssetUtility.GetEntityAsset(name));
         LoadDictionary("Default");
         PimDebug.Info("PreLoadResourcesEnd");
         GameEntry.Setting.Save();
@@ -95,15 +96,17 @@ public sealed class ProcedurePreload : ProcedureBase
 
     void OnLoadEvent(object sender, PimGameEventArgs e)
     {
-        switch (e)
-        {
-            case TableLoadedEvent table when table.UserData == this: Loaded("data table", table.AssetName); break;
-            case DictionaryLoadedEvent texts when texts.UserData == this: Loaded("dictionary", texts.AssetName); break;
-            case ConfigLoadedEvent config when config.UserData == this: Loaded("config", config.AssetName); break;
-            case TableFailedEvent table when table.UserData == this: Failed("data table", table.AssetName, table.ErrorMessage); break;
-            case DictionaryFailedEvent texts when texts.UserData == this: Failed("dictionary", texts.AssetName, texts.ErrorMessage); break;
-            case ConfigFailedEvent config when config.UserData == this: Failed("config", config.AssetName, config.ErrorMessage); break;
-        }
+        Note<TableLoadedEvent, TableFailedEvent>(e, "data table");
+        Note<DictionaryLoadedEvent, DictionaryFailedEvent>(e, "dictionary");
+        Note<ConfigLoadedEvent, ConfigFailedEvent>(e, "config");
+    }
+
+    void Note<TLoaded, TFailed>(PimGameEventArgs e, string kind)
+        where TLoaded : AssetEvent<TLoaded>, new()
+        where TFailed : AssetEvent<TFailed>, new()
+    {
+        if (e is TLoaded loaded && loaded.UserData == this) Loaded(kind, loaded.AssetName);
+        if (e is TFailed failed && failed.UserData == this) Failed(kind, failed.AssetName, failed.ErrorMessage);
     }
 
     void Loaded(string kind, string asset)
