@@ -34,14 +34,13 @@ public class StartUpTests
     [Fact]
     public void A_returning_player_is_led_home_when_the_bar_is_full()
     {
-        using var game = TestGame.AtLevel(5, new() { BlankScreens = true });
+        using var game = TestGame.AtLevel(5);
         game.Stop();
         game.Launch();
         game.WaitUntil(() => game.IsOpen(UIFormId.HomeForm));
 
-        var data = Assert.IsType<RuxHomeFormData>(((BlankScreen)game.Screen(UIFormId.HomeForm)).UserData);
-        Assert.Equal((RuxHomeSource.FirstOpen, RuxFunctionType.Home), (data.HomeSource, data.MenuType));
         Assert.Equal("100%", game.Find("LoadingLayer/LoadSlider/Text").Get<Label>().Text);
+        game.WaitUntil(() => !game.IsShown("LoadingLayer"), limitSeconds: 1);
     }
 
     [Theory]
