@@ -102,6 +102,11 @@ public sealed class RuxVipService : GameService<RuxVipService>
         return !string.IsNullOrEmpty(RuxPurchaseService.Instance.PurchasePrice.GetValueOrDefault(row.PayId)?.mOfferPrice);
     }
 
+    /// <summary>The introductory price while it applies, else the usual one; null while it is unknown.</summary>
+    public string? GetBestPrice(PimVIPInfoMain row) => CheckShowOffer(row.VipType)
+        ? RuxPurchaseService.Instance.PurchasePrice[row.PayId].mOfferPrice
+        : RuxPurchaseService.Instance.GetPriceText(row.PayId);
+
     public string GetPriceStr(int vipType, string price) =>
         vipType == TopType || string.IsNullOrEmpty(price) ? price : PimString.Format(Popups.Text("VIP.Price2"), price);
 
