@@ -16,6 +16,10 @@ public sealed partial class RuxPhotoService
         SavePhotoAdNum is not (0 or 1)
         && RuxAdService.Instance.SavePhotoNum is > 0 and var watched && watched % SavePhotoAdNum == 0;
 
+    /// <summary>A VIP perk or an earlier save spares the player the advertisement or the coins.</summary>
+    public bool IsSavePaidFor(RuxPhotoModel model, bool isVideo) =>
+        model.Downloaded || (isVideo ? RuxVipService.Instance.DownloadNoCost : RuxVipService.Instance.DownloadNoAd);
+
     /// <summary>Takes payment, opens the screen that writes the file, and then runs <paramref name="callback"/>.</summary>
     public void SaveImageOrVideoToPhoto(
         RuxPhotoModel photoModel, string? videoLocalPath, Action<bool>? checkCallback = null, Action? callback = null)
@@ -70,7 +74,7 @@ public sealed partial class RuxPhotoService
 
     void SavePhotoToLocal(RuxPhotoModel model, Action<bool>? checkCallback, Action? callback)
     {
-        if (RuxVipService.Instance.DownloadNoAd || model.Downloaded || HasEarnedFreeSave) Start();
+        if (IsSavePaidFor(model, isVideo: false) || HasEarnedFreeSave) Start();
         else RuxAdService.Instance.WatchFor(AdPlacement.SavePhoto, Start, checkCallback);
 
         void Start() => StartSave(new() { PhotoModel = model, ResType = ResType.Image }, callback);
@@ -79,7 +83,7 @@ public sealed partial class RuxPhotoService
     void SaveVideoToLocal(RuxPhotoModel model, string? videoLocalPath, Action? callback)
     {
         if (!File.Exists(videoLocalPath)) Popups.Toast(SaveFailedText);
-        else if (RuxVipService.Instance.DownloadNoCost || model.Downloaded || CostSaveVideo())
+        else if (IsSavePaidFor(model, isVideo: true) || CostSaveVideo())
             StartSave(new() { PhotoModel = model, ResType = ResType.Video, VideoLoaclPath = videoLocalPath }, callback);
     }
 

@@ -1,0 +1,89 @@
+namespace Postcard.Game;
+
+/// <summary>Grants one photo and presents it, with offers to save it and to become a VIP.</summary>
+public sealed class RuxRewardPhotoForm : VuiForm
+{
+    const int OpenClip = 0, ClaimClip = 1, ClaimToAlbumClip = 2;
+    const int VipForPictures = 3, VipThatNeedsNoPictureOffer = 2, FirstLevelWithPictureOffer = 3;
+
+    Button mBtn_Vip = null!, mBtn_Download = null!;
+    RuxRewardPhotoItem mPhotoItem = null!;
+    RuxClipAnimation mClipAni = null!;
+    RuxRewardPhotoItemData mData = null!;
+    bool mClose;
+
+    static RuxPhotoService Photos => RuxPhotoService.Instance;
+
+    bool IsVideo => mPhotoItem.PhotoDataTable.IsVideo;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        var buttons = Node.Find("ContentNode/ButtonNode");
+        mBtn_Vip = buttons.Bind("Vip", OnClick_Vip);
+        mBtn_Download = buttons.Bind("Download", OnClick_Download);
+        buttons.Bind("Claim", OnClick_Claim);
+        mPhotoItem = Node.Get<RuxRewardPhotoItem>("ContentNode/Photo");
+        mPhotoItem.OnInit(this, isComplete => UIUtils.SetGray(mBtn_Download.Node, !isComplete));
+        mClipAni = Node.Get<RuxClipAnimation>();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        mBtn_Download.Interactable = mBtn_Vip.Interactable = true;
+        mClipAni.PlayAni(OpenClip);
+        (mClose, mData) = (false, (RuxRewardPhotoItemData)userData!);
+        GameEntry.Sound.PlaySoundById(RewardPhotoSound.Present);
+        mBtn_Download.Node.Get<Label>("Diamond/Count").Text = $"-{Photos.SaveVideoCostNum}";
+        mPhotoItem.UpdateContent(mData.PhotoId, showBg: true);
+        RefreshOffers();
+        Photos.SetPhotoCollectTimeData(mData.PhotoId);
+    }
+
+    protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
+    {
+        if (e is PimEventArgs { EventType: RuxConstant.Notification.Vip_Refresh }) RefreshOffers();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        Push(RuxConstant.Notification.ForcePopFormClose);
+    }
+
+    void RefreshOffers()
+    {
+        var vip = RuxVipService.Instance.GetMaxEffectiveVIP();
+        var offersVip = IsVideo
+            ? vip < RuxVipService.TopType
+            : vip < VipThatNeedsNoPictureOffer && RuxPlayerService.Instance.GetGameLevel(RuxGameType.Main) >= FirstLevelWithPictureOffer;
+        mBtn_Vip.Node.SetActive(offersVip);
+        mBtn_Vip.Node.Find("Normal").SetActive(!IsVideo);
+        mBtn_Vip.Node.Find("S").SetActive(IsVideo);
+
+        var isFree = Photos.IsSavePaidFor(mPhotoItem.PhotoModel, IsVideo);
+        mBtn_Download.Node.Find("Normal").SetActive(isFree);
+        mBtn_Download.Node.Find("Ad").SetActive(!isFree && !IsVideo);
+        mBtn_Download.Node.Find("Diamond").SetActive(!isFree && IsVideo);
+    }
+
+    void OnClick_Vip() => Popups.Open(UIFormId.ExternalVipForm, IsVideo ? RuxVipService.TopType : VipForPictures);
+
+    void OnClick_Download() => Photos.SaveImageOrVideoToPhoto(mPhotoItem.PhotoModel, mPhotoItem.VideoPath, null, RefreshOffers);
+
+    void OnClick_Claim()
+    {
+        if (mClose) return;
+        mClose = true;
+        mBtn_Download.Interactable = mBtn_Vip.Interactable = false;
+        // A clip that is still playing would make the next one be ignored.
+        mClipAni.JumpToLastFrame(OpenClip);
+        mClipAni.PlayAni(mPhotoItem.PhotoDataTable.PhotoType == RuxPhotoType.Main ? ClaimToAlbumClip : ClaimClip, () =>
+        {
+            Log.Guard(mData.CloseCallback);
+            Close(true);
+        });
+        GameEntry.Sound.PlaySoundById(RewardPhotoSound.Claim);
+    }
+}
