@@ -21,12 +21,12 @@ static class AlbumLayout
 
     static Node[] Parts(float bottom) =>
     [
-        Kit.PageTitle("Feature.Photo").Sized(420, 110),
+        Kit.PageTitle("Feature.Photo").Sized(400, 110),
         Kit.GlassButton("Button_Setting", "settings").Pin(Anchor.TopRight, -Margin, -54).Sounding(RuxSoundType.Open),
         Kit.List("ScrollView", Cell(), columns: 3, Gap).Fill(0, TabsTop + TabHeight + 12, 0, bottom)
             .With<PimScrollList>(list => list.marginBottom = 110)
             .Do(list => list.Find("Viewport").Holding(EmptyNotice().Hidden())),
-        Kit.Shape("ToggleGroup", Palette.Glass).AlongTop(TabHeight, TabsTop, Margin)
+        Kit.Shape("ToggleGroup", Palette.Dim).Outlined(Palette.Mist.WithAlpha(0.25f), 2).AlongTop(TabHeight, TabsTop, Margin)
             .With<ToggleGroup>().With(new Row { Padding = new(8, 8) })
             .Holding(Tab("Photo", "album"), Tab("Video", "video"), Tab("Like", "heart")),
     ];

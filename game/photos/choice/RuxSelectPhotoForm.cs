@@ -6,6 +6,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
     const string SelectPhotoIndexKey = "SelectPhotoIndex";
     const int PictureCard = 0;
 
+    RuxVipBannerNode mVipBannerNode = null!;
     RuxSelectPhotoItem[] mPhotoItems = [];
     Node mBtn_Vip = null!, mPlay_Normal = null!, mPlay_Free = null!, mPlay_Ad = null!;
     MainLevelCellData mMainLevelCellData = null!;
@@ -27,6 +28,8 @@ public sealed class RuxSelectPhotoForm : VuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
+        mVipBannerNode = Node.Get<RuxVipBannerNode>("VipBannerNode");
+        mVipBannerNode.Init(this);
         var buttons = Node.Find("ContentNode/ButtonNode");
         buttons.Bind("Back", OnClick_Back);
         mBtn_Vip = buttons.Bind("Vip", () => Popups.Open(UIFormId.ExternalVipForm, RuxVipService.TopType)).Node;
@@ -40,6 +43,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
     {
         base.OnOpen(userData);
         isStarting = false;
+        mVipBannerNode.OnOpen();
         mMainLevelCellData = Levels.GetMainLevelCellData(Level);
         if (!mMainLevelCellData.HasCandidates) Levels.CheckMainLevelPhoto(Level);
         mIndex = GameEntry.Setting.GetInt(SelectPhotoIndexKey, PictureCard);
@@ -49,7 +53,14 @@ public sealed class RuxSelectPhotoForm : VuiForm
 
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
+        mVipBannerNode.OnDevEventHandle(sender, e);
         if (e is PimEventArgs { EventType: RuxConstant.Notification.Vip_Refresh }) RefreshChoice();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        mVipBannerNode.Close();
+        base.OnClose(isShutdown, userData);
     }
 
     PlayState GetCurSelectPhotoState()

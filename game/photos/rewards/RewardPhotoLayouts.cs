@@ -37,8 +37,7 @@ static class RewardPhotoLayouts
 
     static Node BigCard() =>
         PhotoPieces.RewardCard("Photo", 730, 1120, Kit.Caption("Text", "RewardPhoto.Greeting", 46)).Raised(Shadows.Panel)
-            .At(0, 100).Rotated(CardTilt)
-            .Holding(Kit.Picture("Postmark", "Photo/postmark").Sized(286, 169).Pin(Anchor.BottomRight, -34, 132).Rotated(8));
+            .At(0, 100).Rotated(CardTilt);
 
     static Node SmallCard(int index)
     {

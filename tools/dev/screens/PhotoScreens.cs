@@ -5,11 +5,12 @@ static class PhotoScreens
     [Screen("RuxExternalPhotoForm")]
     static void Album(TestGame game) => OpenAlbum(game, RuxPhotoNode.PicturePage, TestGame.MainPhotos(11));
 
-    [Screen("RuxExternalPhotoForm-videos")]
+    [Screen("RuxHomeForm-album")]
     static void Videos(TestGame game)
     {
-        game.Collect(TestGame.MainPhotos(5, video: true)[^1]);
-        OpenAlbum(game, RuxPhotoNode.VideoPage, [.. TestGame.MainPhotos(4, video: true), DesignRows.All<PimDatePackInfoMain>()[0].PhotoId]);
+        game.Collect(TestGame.MainPhotos(8, video: true)[^1]);
+        Fill(game, RuxPhotoNode.VideoPage, [.. TestGame.MainPhotos(7, video: true), DesignRows.All<PimDatePackInfoMain>()[^1].PhotoId]);
+        game.OpenHome(RuxFunctionType.Photo);
     }
 
     [Screen("RuxExternalPhotoForm-empty")]
@@ -96,10 +97,15 @@ static class PhotoScreens
 
     static void OpenAlbum(TestGame game, int page, int[] photoIds)
     {
+        Fill(game, page, photoIds);
+        game.Open(UIFormId.ExternalPhotoForm);
+    }
+
+    static void Fill(TestGame game, int page, int[] photoIds)
+    {
         game.Fetch(photoIds);
         game.Collect(photoIds);
         RuxPhotoService.Instance.CurrentSelectedPageIndex = page;
-        game.Open(UIFormId.ExternalPhotoForm);
     }
 
     static void View(TestGame game, int id)
