@@ -89,6 +89,9 @@ public sealed class RuxAdService : GameService<RuxAdService>
 
     public string GetCustomJson(int level) => FieldJson.Write(new RuxAdCustomJsonData { level_name = level });
 
+    public string GetCurrentLevelJson() =>
+        GetCustomJson(PimGameEntryBase.DataNode.GetInt32Value(RuxConstant.DataNote.CurrentLevelId, 0));
+
     public void CloseAd(AdsType type, string placeId) => Platform.CloseConfigAd(type, placeId);
 
     static bool FillsScreen(AdsType type) => type is AdsType.AT_Interstitial or AdsType.AT_RewardVideo;

@@ -1,0 +1,112 @@
+namespace Postcard.Game;
+
+/// <summary>Asks before the deal is dealt again.</summary>
+public sealed class RuxGameRestartForm : VuiForm
+{
+    protected override bool PausesDeal => true;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        Node.Bind("ContentNode/Replay", () =>
+        {
+            Close(true);
+            RuxGameService.Instance.Restart();
+        });
+    }
+}
+
+/// <summary>Asks before the deal is given up. It stands in for the pause menu meanwhile, so the clock stays stopped.</summary>
+public sealed class RuxGameBcakHomeForm : VuiForm
+{
+    protected override bool PausesDeal => true;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        Node.Bind("ContentNode/OK", OnClick_OK);
+    }
+
+    protected override void OnClick_Close()
+    {
+        Close(true);
+        Popups.Open(UIFormId.GameMenuForm);
+    }
+
+    void OnClick_OK()
+    {
+        RuxAnalyticsService.Instance.SendLevelEndEvent(RuxGameService.Instance.GameData.GameType, 0, false);
+        RuxGameService.Instance.QuitGame();
+        Close(true);
+    }
+}
+
+/// <summary>Asks before the application quits. Its open data says whether a no leads back to the pause menu.</summary>
+public sealed class RuxGameQuitForm : VuiForm
+{
+    bool mBackMenu;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        Node.Bind("ContentNode/OK", Stage.RequestQuit);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        mBackMenu = userData is true;
+    }
+
+    protected override void OnClick_Close()
+    {
+        if (mBackMenu) Popups.Open(UIFormId.GameMenuForm);
+        Close(true);
+    }
+}
+
+/// <summary>Asks a new player whether they know the rules.</summary>
+public sealed class RuxGameGuideForm : VuiForm
+{
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Yes", OnClick_Close);
+        Node.Bind("ContentNode/No", () =>
+        {
+            Close(true);
+            Popups.Open(UIFormId.GameRuleForm);
+        });
+    }
+}
+
+/// <summary>Suggests a booster that the stuck player holds; the open data is its item id.</summary>
+public sealed class RuxGameUseItemForm : VuiForm
+{
+    int mItemId;
+
+    protected override bool PausesDeal => true;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        Node.Bind("ContentNode/Use", OnClick_Use);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        mItemId = (int)userData!;
+        ItemLayouts.Present(this, mItemId);
+    }
+
+    void OnClick_Use()
+    {
+        Push(RuxConstant.Notification.Game_UseItem, new RuxGameUseItemData { Item = (ItemEnumType)mItemId });
+        Close(true);
+    }
+}
