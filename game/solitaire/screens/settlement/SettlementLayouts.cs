@@ -5,12 +5,26 @@ static class SettlementLayouts
 {
     const float PanelWidth = 940, CoinsHeight = 680;
 
+    /// <summary>How much taller the sheet is when a chapter's photos lean over its upper edge.</summary>
+    const float PhotosHeight = 120;
+
     /// <summary>The height of the row of coins, time and moves above the panel's lower edge.</summary>
     const float CoinsY = 572;
 
     [Layout(nameof(RuxGameSuccessForm))]
     static Node Level() => Settlement<RuxGameSuccessForm>("Game.WellPlayed", CoinsHeight,
         Counter("Time", "Game.Time", -310), Counter("Move", "Game.Moves", 310));
+
+    [Layout(nameof(RuxChangeSuccessForm))]
+    static Node Makeover() => Settlement<RuxChangeSuccessForm>("Game.MakeoverDone", CoinsHeight + PhotosHeight, PhotoList(3, 260));
+
+    [Layout(nameof(RuxShowtimeSuccessForm))]
+    static Node Showtime() => Settlement<RuxShowtimeSuccessForm>("Game.SeasonsDone", CoinsHeight + PhotosHeight, PhotoList(4, 208));
+
+    static Node PhotoList(int count, float width) => Kit.Row("PhotoList", [.. Enumerable.Range(0, count).Select(index =>
+            PhotoPieces.RewardCard($"Item{index + 1}", width, width * 1.4f).Rotated(3 * ((count - 1) / 2f - index))
+                .Playing(Motions.Pop(0.15f + 0.1f * index)))])
+        .Spaced(14).Pin(Anchor.Bottom, 0, CoinsHeight - 10);
 
     static Node Settlement<TForm>(string titleKey, float height, params Node[] extras) where TForm : SettlementForm, new() =>
         Kit.Screen<TForm>(
@@ -34,8 +48,8 @@ static class SettlementLayouts
 
     static Node Slider()
     {
-        var (end, outer, inner) = (RuxRewardMultipleItem.mMultipleMaxPosX, RuxRewardMultipleItem.mMultiplePosX[0], RuxRewardMultipleItem.mMultiplePosX[1]);
-        float[] edges = [-end, -outer, -inner, inner, outer, end];
+        var (end, starts) = (RuxRewardMultipleItem.mMultipleMaxPosX, RuxRewardMultipleItem.mMultiplePosX);
+        float[] edges = [-end, -starts[0], -starts[1], starts[1], starts[0], end];
         Color[] colors = [Palette.Teal, Palette.Amber, Palette.Coral, Palette.Amber, Palette.Teal];
         var slider = new Node("Slider").Sized(2 * end, 88);
         foreach (var (index, color) in colors.Index())
