@@ -7,7 +7,7 @@ static class ItemLayouts
     public static Node Offer<TForm>(string title, params Node[] answers) where TForm : VuiForm, new() =>
         Kit.Dialog<TForm>(title, [
             Kit.Well("Well").Sized(Kit.InnerWidth, 400).Holding(
-                Kit.Halo("Halo", 390).At(0, 0),
+                Kit.Halo("Halo", 390),
                 Kit.Icon("Left", "sparkle_full", 56, Palette.Gold).At(-270, 90),
                 Kit.Icon("Right", "sparkle_full", 40, Palette.Gold).At(280, -80)),
             Kit.Picture("Icon").Sized(280).Pin(Anchor.Top, 0, -240).Floating(),
@@ -29,13 +29,16 @@ static class ItemLayouts
         Offer<RuxBuyItemForm>(title: "",
                 Kit.MainButton("Ad", "Game.WatchAd", "ad").Sized(620, 140),
                 Kit.Button("Coin", "", "Common_Item/coin").Sized(620, Kit.ButtonHeight))
-            .Holding(Kit.CoinCounter(withShopButton: false));
+            .Do(screen => screen.Find("ContentNode").Holding(
+                Kit.CoinCounter(withShopButton: false).Colored(Palette.Ink).Outlined(Palette.Muted, 3).Pin(Anchor.Top, 0, 112).Floating()));
 
     [Layout(nameof(RuxRewardForm))]
     static Node Reward() => Kit.Screen<RuxRewardForm>(
-        Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)),
+        Kit.Dim().Colored(Palette.Dim.WithAlpha(0.92f)),
         Kit.Area("ContentNode",
-            Kit.Grid("ItemList", 1, new(520, 616), 30, Card()).At(0, 20),
+            Kit.Halo("Halo", 1400, Palette.Gold.WithAlpha(0.5f)).At(0, 20),
+            new Node("ItemList").At(0, 20).With(new CenteredGridLayout { Spacing = new(30), FitWidth = true, FitHeight = true })
+                .Holding(Card()),
             Kit.CongratsTitle("Congrats", "Reward.Title").At(0, 610),
             new Node("Tips").At(0, -500).Holding(Kit.Value("Text").OnPicture()),
             Kit.MainButton("Button_OK", "Game.Collect").At(0, -600),
@@ -53,5 +56,5 @@ static class ItemLayouts
             Kit.Well("BgImage").Fill(28, 28, 28, 134).Holding(
                 Kit.Halo("Halo", 330).Fill(),
                 Kit.Picture("PropImage").Fill(new Insets(44, 44))),
-            Kit.Value("Count", size: 76).Bold().Ticking().AlongBottom(110, 14, 20))));
+            Kit.Value("Count", size: 76).Bold().AlongBottom(110, 14, 20))));
 }

@@ -40,7 +40,7 @@ static class GameDialogLayouts
             .ShiftY("ContentNode", (0, -160), (0.4f, 0, Ease.OutBack));
         var take = new Clip("Take").Alpha("Dim", (0, 1), (0.35f, 0)).Alpha("ContentNode", (0, 1), (0.3f, 0))
             .ShiftY("ContentNode", (0, 0), (0.3f, 180, Ease.InQuad));
-        return Kit.Area(nameof(RuxGameChangePopForm), Kit.Dim(), LargeCard(), Kit.Sparkles("E_SpecialCard", 600, 60))
+        return Kit.Area(nameof(RuxGameChangePopForm), Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)), LargeCard(), Kit.Sparkles("E_SpecialCard", 600, 60))
             .With<HitArea>().With<RuxGameChangePopForm>().With(new ClipAnimation { mClips = [show, take] });
     }
 

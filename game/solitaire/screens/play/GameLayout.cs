@@ -3,7 +3,7 @@ namespace Postcard.Game;
 [Layout(nameof(RuxGameForm))]
 static class GameLayout
 {
-    const float TopHeight = 128, BarHeight = 176, BarMargin = 36, DiscSize = 128;
+    const float TopHeight = 128, BarHeight = 176, DiscSize = 128;
 
     /// <summary>How far the middle of the round buttons lies above the lower edge.</summary>
     const float DiscsY = 322;
@@ -20,7 +20,7 @@ static class GameLayout
         Kit.Area("Top", new Node("Info").AlongTop(TopHeight, 60).Holding(
                 TopPill("Normal",
                     Counter("Time", "Game.Time", 46, Palette.Mist, Color.White),
-                    Kit.Value("Name", size: TypeSize.Heading).Bold().Colored(Color.White).Sized(340, 80).Ticking(),
+                    Kit.Value("Name", size: TypeSize.Heading).Bold().Colored(Color.White).Sized(340, 100),
                     Counter("Move", "Game.Moves", 46, Palette.Mist, Color.White)),
                 TopPill("Dress",
                     Kit.Icon("Icon", "sparkle_full", 60, Palette.Gold),
@@ -33,13 +33,14 @@ static class GameLayout
 
     static Node Menu() =>
         Kit.Area("Menu",
-                Boosters("LeftItems").Pin(Anchor.BottomLeft, 48, DiscsY - DiscSize / 2),
-                Boosters("RightItems").Pin(Anchor.BottomRight, -48, DiscsY - DiscSize / 2),
+                Boosters("LeftItems").Pin(Anchor.BottomLeft, 44, DiscsY - DiscSize / 2),
+                Boosters("RightItems").Pin(Anchor.BottomRight, -44, DiscsY - DiscSize / 2),
                 Kit.Area("Bottom", Bar(), AutoBack().CenterOn(Anchor.Bottom, -436, DiscsY)))
             .With(Sliding(-70, "LeftItems", "RightItems", "Bottom"));
 
     static Node Bar() =>
-        Kit.Shape("Btns", Palette.Glass.WithAlpha(0.82f), Radii.Panel).AlongBottom(BarHeight, 44, BarMargin).With<HitArea>().With<Row>()
+        Kit.Shape("Btns", Palette.Glass.WithAlpha(0.82f), Radii.Panel).Sized(0, BarHeight).Pin(Anchor.Bottom, 0, 44).With<HitArea>()
+            .With(new Row { Padding = new(64, 0), FitWidth = true })
             .Holding(
                 BarButton("Retry", "restart", "Game.Restart", RuxSoundType.Open),
                 BarButton("Setting", "settings", "Setting.Title", RuxSoundType.Open),
@@ -70,7 +71,7 @@ static class GameLayout
                 Kit.Tag("Free", "Game.Free", Palette.Teal, maxWidth: 130).CenterOn(Anchor.Top, 0, 12));
 
     static Node AutoComplete() =>
-        Kit.MainButton("AutoComplete", "Game.AutoComplete", "bolt").Resized(420, 128).CenterOn(Anchor.Bottom, 0, DiscsY + 4)
+        Kit.MainButton("AutoComplete", "Game.AutoComplete", "bolt").Resized(376, 120).CenterOn(Anchor.Bottom, 0, DiscsY + 4)
             .Sounding(RuxSoundType.None).With<Group>().With(Sliding(-50, ""));
 
     /// <summary>Clips that bring the nodes in from that far above their place, and take them back there.</summary>

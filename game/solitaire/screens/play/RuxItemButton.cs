@@ -3,7 +3,7 @@ using static Postcard.Game.RuxConstant.Notification;
 namespace Postcard.Game;
 
 /// <summary>A booster's button: it shows what the player holds, and uses the booster or offers it for sale.</summary>
-public sealed class RuxItemButton : Component
+public sealed class RuxItemButton : NewsListener
 {
     public enum ItemButtonState { Num, Buy, FreeInfinite, FreeLimit }
 
@@ -48,13 +48,9 @@ public sealed class RuxItemButton : Component
         mText_Num.Text = count.ToString();
     }
 
-    protected override void OnEnable() => PimNotification.AddNotification(EventId, OnDevEventHandle);
-
-    protected override void OnDisable() => PimNotification.RemoveNotification(EventId, OnDevEventHandle);
-
-    void OnDevEventHandle(object sender, PimGameEventArgs e)
+    protected override void OnNews(PimEventArgs news)
     {
-        if (e is PimEventArgs { EventType: RefreshItemData or Game_ItemBuffRefresh, UserData: ItemEnumType or int } news
+        if (news is { EventType: RefreshItemData or Game_ItemBuffRefresh, UserData: ItemEnumType or int }
             && Convert.ToInt32(news.UserData) == (int)ItemType) UpdateItem();
     }
 
