@@ -13,7 +13,7 @@ public sealed partial class TestGame
     /// <summary>Taps a tab of the home screen and waits until its page has slid into view.</summary>
     public void TapTab(RuxFunctionType tab)
     {
-        Tap($"HomeForm/Toggle_{tab}");
+        Tap($"HomeForm/Image_Bg/ToggleGroup/Toggle_{tab}");
         Wait(0.4);
         Settle();
     }

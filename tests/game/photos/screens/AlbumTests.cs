@@ -59,7 +59,7 @@ public sealed class AlbumTests : PhotoScreenTest
         Assert.False(badge.ActiveSelf);
         game.Tap(Cells[0].Node.Find("Button"));
         game.Wait(0.3);
-        game.Tap("DownloadResourceForm/Btn_Ok");
+        game.Find("DownloadResourceForm/Btn_Ok").Get<Button>().Click();
         Assert.True(TestGame.IsShown(badge.Find("Downing")));
 
         game.WaitUntil(() => game.IsOpen(UIFormId.PhotoShowForm));
