@@ -68,6 +68,12 @@ public sealed class RuxScreenPhoto : BackdropEntity, IPressHandler
         Entities.HideAll(playerIds);
         Node.Scale = new(RestScale);
         mResType = RuxPhotoResType.Picture;
+        if (GameEntry.Platform.IsSB() && RuxGMService.Instance.isUploadBg)
+        {
+            GameEntry.ResourceLoader.ClearTarget(RuxConstant.Game.GameResources, Photo);
+            Photo.Sprite = RuxGMService.Instance.mGreenImage;
+            return;
+        }
         if (game == null || !Enum.IsDefined(game.GameType)) return;
         var row = game.GameType switch
         {

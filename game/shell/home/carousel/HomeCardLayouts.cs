@@ -3,7 +3,8 @@ namespace Postcard.Game;
 /// <summary>The postcards of the home carousel. They are wider than their cells, so the middle one lies on its neighbours.</summary>
 static class HomeCardLayouts
 {
-    const float CellWidth = 420, CellHeight = 880, CardRadius = 22, Border = 22, CaptionHeight = 108;
+    const string Unknown = "Home/unknown_place";
+    const float CellWidth = 380, CellHeight = 880, CardRadius = 22, Border = 22, CaptionHeight = 108;
     static readonly Vector2 CardSize = new(560, 790);
     static readonly Insets AroundPhoto = new(Border, Border, Border, CaptionHeight);
 
@@ -12,7 +13,7 @@ static class HomeCardLayouts
     static Node Level() =>
         Card<RuxHomeMainPhotoItem>("MainPhotoItem", "", Photo(),
             Kit.Picture("Stamp", "Home/stamp").Sized(124, 148).Pin(Anchor.TopRight, -44, -44).Rotated(-6),
-            Kit.Shape("Lock", Palette.Glass).Sized(150).At(0, 40).Holding(Kit.Icon("Icon", "lock", 84)),
+            Kit.Shape("Lock", Palette.Paper).Sized(116).Pin(Anchor.TopRight, -48, -48).Holding(Kit.Icon("Icon", "lock", 68, Palette.Ink)),
             Kit.Area("Button").Clickable(RuxSoundType.Open));
 
     static Node Makeover() =>
@@ -26,13 +27,13 @@ static class HomeCardLayouts
     static Node Card<TItem>(string name, string captionKey, params Node[] face) where TItem : RuxHomeNodeItem, new() =>
         new Node(name).Sized(CellWidth, CellHeight).With<TItem>().Holding(
             Kit.Shape("Root", Palette.Paper, CardRadius).Raised(Shadows.Small).Sized(CardSize.X, CardSize.Y).Holding(face).Holding(
-                Kit.Text("Text", captionKey, TypeSize.Button).Bold().AlongBottom(CaptionHeight, sides: Border),
-                Kit.Shape("Mask", Color.Black.WithAlpha(0), CardRadius).Fill()));
+                Kit.Text("Text", captionKey, 44).Bold().AlongBottom(CaptionHeight, sides: Border),
+                Kit.Shape("Mask", Color.Black.WithAlpha(0), radius: 0).Fill(AroundPhoto)));
 
     static Node Photo() =>
         new Node("Photo").Fill(AroundPhoto).Holding(
-            Kit.Silhouette("Silhouette", radius: 0),
-            Kit.Silhouette("Download", radius: 0).Hidden().Holding(Kit.Spinner("Spinner", 110)),
+            Kit.Photo("Silhouette", Unknown, radius: 0),
+            Kit.Photo("Download", Unknown, radius: 0).Hidden().Holding(Kit.Spinner("Spinner", 110)),
             Kit.Photo("Image", radius: 0).With<GaussianBlur>().Hidden()
-                .Holding(Kit.Picture("Tag", "Home/postmark").Sized(150).Pin(Anchor.TopLeft, 20, -20)));
+                .Holding(Kit.Picture("Tag", "Home/postmark").Sized(124).Pin(Anchor.TopLeft, 24, -24)));
 }

@@ -17,7 +17,7 @@ public sealed class HomeItemData
 }
 
 /// <summary>A card of the home carousel, which shrinks, leans and darkens away from the middle.</summary>
-public class RuxHomeNodeItem : NewsListener
+public class RuxHomeNodeItem : DownloadListener
 {
     const float DegreesPerUnit = -0.011f;
 
@@ -41,7 +41,7 @@ public class RuxHomeNodeItem : NewsListener
 
     public void UpdateTilt(float distanceFromMiddle) => mRoot.Rotation = distanceFromMiddle * DegreesPerUnit;
 
-    protected override void OnNews(PimEventArgs news)
+    protected override void OnDownloaded(RuxDownloadResModel file)
     {
     }
 }

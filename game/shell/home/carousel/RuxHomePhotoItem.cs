@@ -34,9 +34,8 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
 
     public virtual void ShowSilhouette() => ShowOnly(mGo_Silhouette);
 
-    protected override void OnNews(PimEventArgs news)
+    protected override void OnDownloaded(RuxDownloadResModel file)
     {
-        if (news is not { EventType: RuxConstant.Notification.DownLoadResSuccess, UserData: RuxDownloadResModel file }) return;
         if (mDownloadList.RemoveAll(url => url == file.ResPath) > 0 && mDownloadList.Count == 0) UpdatePhoto();
     }
 

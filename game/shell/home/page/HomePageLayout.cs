@@ -23,7 +23,7 @@ static class HomePageLayout
         Kit.Pill(name, key, icon, Palette.Coral, Color.White).Resized(540, 150);
 
     static Node Preview() =>
-        new Node("PreviewNode").Sized(420, 100).Pin(Anchor.TopRight, -168, -54).With<RuxFunctionPreviewItem>().Holding(
+        new Node("PreviewNode").Sized(400, 100).Pin(Anchor.TopRight, -168, -54).With<RuxFunctionPreviewItem>().Holding(
             Kit.Shape("Preview", Palette.Glass, 28).Fill().Clickable(RuxSoundType.Open).Holding(
                 Kit.Picture("Image").Sized(126, 84).Pin(Anchor.Left, 8),
                 Kit.Text("Hint", "Home.ComingUp", 28).Colored(Palette.Gold).Aligned(Anchor.Left).Fill(152, 10, 16, 52),
@@ -45,9 +45,9 @@ static class HomePageLayout
     static Node Icon(RuxFunctionType type) =>
         new Node(RuxHomeNode.IconName(type)) { Pivot = new(0.5f, 1 - TileSize / 2 / IconCell.Y) }
             .Clickable(RuxSoundType.Open).With<RuxHomeIcon>().Holding(
-                Kit.Shape("Tile", Color.White.WithAlpha(0.13f), 34).Outlined(Color.White.WithAlpha(0.16f), 2).Sized(TileSize).Pin(Anchor.Top),
-                Kit.Picture("Image_Icon", FeatureLooks.SpriteOf(type)).Sized(96).CenterOn(Anchor.Top, 0, -TileSize / 2),
-                Kit.Value("Text_Name", size: 28).Colored(Color.White).Aligned(Anchor.Top).Fill(-2, TileSize + 6, -2, 4)
+                Kit.Shape("Tile", Palette.Paper, 34).Raised(Shadows.Small).Sized(TileSize).Pin(Anchor.Top),
+                Kit.Picture("Image_Icon", FeatureLooks.SpriteOf(type)).Sized(92).CenterOn(Anchor.Top, 0, -TileSize / 2),
+                Kit.Value("Text_Name", size: 28).Colored(Color.White).Aligned(Anchor.Top).Fill(5, TileSize + 6, 5, 0)
                     .With<Label>(label => label.LineSpacing = 1.1f),
                 Kit.Shape("Time", Palette.Gold).Sized(140, 40).Pin(Anchor.Top, 0, -TileSize - 4).Hidden()
                     .Holding(Kit.Value("Text", size: 26).Bold().Ticking().Fill()),
