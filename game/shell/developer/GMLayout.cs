@@ -22,7 +22,7 @@ static class GMLayout
                         Field("Guid", "Device id", "Copy"),
                         BoardPicture(),
                         Kit.Paragraph("Info", size: TypeSize.Small).Colored(Palette.Muted))
-                    .Sized(Kit.InnerWidth + 30, 1540).Do(view => view.Find("Viewport/Content").Spaced(10)))
+                    .Sized(Kit.InnerWidth + 30, 1470).Do(view => view.Find("Viewport/Content").Spaced(10)))
             .Do(screen => screen.Find("ContentNode").Saying("Developer", "Title"));
 
     static Node Saying(this Node node, string words, string label = "Text") => node.Do(n => n.Get<Label>(label).Text = words);

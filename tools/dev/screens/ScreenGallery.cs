@@ -38,6 +38,7 @@ public static class ScreenGallery
 
     /// <summary>The paths of the shown labels whose text is too long even at its smallest size.</summary>
     public static IEnumerable<string> ClippedTexts() => Stage.Root.Below<Label>(includeInactive: false)
+        .Where(label => label.Node.Above<TextField>()?.Label != label)
         .Where(label => label.Text != "" && TestGame.IsShown(label.Node) && label.Layout.Overflows)
         .Select(label => label.Node.Path);
 

@@ -4,7 +4,7 @@ namespace Postcard.Game;
 static class HomeCardLayouts
 {
     const string Unknown = "Home/unknown_place";
-    const float CellWidth = 380, CellHeight = 880, CardRadius = 22, Border = 22, CaptionHeight = 108;
+    const float CellWidth = 408, CellHeight = 880, CardRadius = 22, Border = 22, CaptionHeight = 108;
     static readonly Vector2 CardSize = new(560, 790);
     static readonly Insets AroundPhoto = new(Border, Border, Border, CaptionHeight);
 
@@ -27,8 +27,8 @@ static class HomeCardLayouts
     static Node Card<TItem>(string name, string captionKey, params Node[] face) where TItem : RuxHomeNodeItem, new() =>
         new Node(name).Sized(CellWidth, CellHeight).With<TItem>().Holding(
             Kit.Shape("Root", Palette.Paper, CardRadius).Raised(Shadows.Small).Sized(CardSize.X, CardSize.Y).Holding(face).Holding(
-                Kit.Text("Text", captionKey, 44).Bold().AlongBottom(CaptionHeight, sides: Border),
-                Kit.Shape("Mask", Color.Black.WithAlpha(0), radius: 0).Fill(AroundPhoto)));
+                Kit.Text("Text", captionKey, 42).Bold().AlongBottom(CaptionHeight, sides: Border),
+                Kit.Shape("Mask", Color.Black.WithAlpha(0), radius: 0).Fill(AroundPhoto).With(new Group { Alpha = 0.5f })));
 
     static Node Photo() =>
         new Node("Photo").Fill(AroundPhoto).Holding(

@@ -11,7 +11,7 @@ static class AnnouncementLayouts
     {
         var rest = RuxFunctionUnlockForm.RestPlace;
         return Kit.Screen<RuxFunctionUnlockForm>(
-                Kit.Dim().Colored(Palette.Dim.WithAlpha(0.93f)),
+                Kit.Backdrop("home", "Dim"),
                 Kit.Area("Blocker").With<HitArea>(),
                 Kit.Area("ContentNode",
                     Kit.Halo("Halo", 980).At(rest.X, rest.Y).Holding(Kit.Sparkles("Sparkles", 380)),

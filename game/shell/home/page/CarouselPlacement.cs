@@ -3,7 +3,7 @@ namespace Postcard.Game;
 /// <summary>Keeps the carousel in the middle of the room between the icons and the Play button, and lets it grow into that room.</summary>
 public sealed class CarouselPlacement : LayoutComponent
 {
-    const float LargestScale = 1.1f, Margin = 16;
+    const float LargestScale = 1.06f, Margin = 16;
 
     /// <summary>How far below the page's top edge the icons begin.</summary>
     public float Top;

@@ -12,6 +12,7 @@ public sealed partial class RuxHomeNode
     Label mText_Level = null!;
     int mCurrentSelectIndex;
     bool mPhotoListInited;
+    float? posedAt;
 
     static int LevelCount => Player.GetLevelInfoConfigs(RuxGameType.Main).Length;
 
@@ -23,9 +24,11 @@ public sealed partial class RuxHomeNode
 
     protected override void OnLateFrame()
     {
-        if (!mPhotoListInited) return;
+        if (!mPhotoListInited || posedAt == mPhotoList.Offset) return;
+        posedAt = mPhotoList.Offset;
         foreach (var cell in mPhotoList.Shown) Pose(ItemOf(cell), mPhotoList.DistanceFromMiddle(cell.Index));
-        mPhotoList.CellAt(mPhotoList.Nearest)?.Node.BringToFront();
+        var fromTheOutsideIn = mPhotoList.Shown.OrderByDescending(cell => Math.Abs(cell.Index - mPhotoList.Nearest));
+        foreach (var (depth, cell) in fromTheOutsideIn.Index()) cell.Node.SiblingIndex = depth;
         if (mCurrentSelectIndex == mPhotoList.Nearest) return;
         mCurrentSelectIndex = mPhotoList.Nearest;
         ScrollPageViewChange();
@@ -97,15 +100,13 @@ public sealed partial class RuxHomeNode
         if (cell.IsNew) ItemOf(cell).Init();
         ItemOf(cell).SetData(mVuiFormBase, data);
         cell.Node.Below<PimUILocalization>().ForEach(mVuiFormBase.ReLocalization);
-        // A new card joins at the far end, so it belongs under all the others.
-        cell.Node.SiblingIndex = 0;
         return cell;
     }
 
     /// <summary>The view is three cells wide, so the card before the wanted one goes to its start.</summary>
     void BringToMiddle(int position)
     {
-        mCurrentSelectIndex = position;
+        (mCurrentSelectIndex, posedAt) = (position, null);
         mPhotoList.MoveTo(position - 1);
         ScrollPageViewChange();
     }
