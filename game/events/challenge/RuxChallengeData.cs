@@ -35,6 +35,8 @@ public sealed class RuxChallengeDayData
 
     public bool AreSpecialsWaiting => RewardState is Won or FreeRewardGranted;
 
+    public bool IsStillToCome => WeekValue > WeekValueOf((int)PimTimeUtils.CurrentNetTime.DayOfWeek);
+
     public static int WeekValueOf(int dayOfWeek) => dayOfWeek == 0 ? RuxChallengeService.WeeKDays : dayOfWeek;
 }
 
