@@ -16,6 +16,10 @@ public static class Popups
         RuxFormService.Instance.ShowReward(rewards, onClose);
     }
 
+    /// <summary>Opens the full-screen viewer.</summary>
+    public static void ViewPhoto(int photoId) =>
+        Open(UIFormId.PhotoShowForm, new RuxPhotoShowData { PhotoModel = RuxPhotoService.Instance.GetPhotoModel(photoId)! });
+
     /// <summary>Presents photos: one on its own card, several side by side.</summary>
     public static void ShowPhotos(params int[] photoIds)
     {

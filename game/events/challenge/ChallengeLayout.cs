@@ -15,7 +15,6 @@ static class ChallengeLayout
                 Kit.Shape("Ground", Night, 0).AlongBottom(622),
                 Kit.Shade("Shade", atTop: true, 300)),
             Kit.Area("ContentNode",
-                Kit.CoinCounter(),
                 Kit.PageTitle("Feature.Challenge").Sized(400, 110),
                 Kit.GlassButton("Button_Setting", "settings").Pin(Anchor.TopRight, -44, -54),
                 Kit.Area("BottomNode", Content(), Lack(), Tips()))).With<RuxChallengeNode>();

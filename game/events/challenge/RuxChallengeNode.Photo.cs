@@ -19,6 +19,7 @@ public sealed partial class RuxChallengeNode
     void RefreshPhotoBg()
     {
         mPhotoVideoNode.Close();
+        mPhotoVideoNode.ClearPhoto();
         mPhotoDataTable = RuxPhotoService.Instance.GetPhotoDataTable(mSelectDayData.PhotoId);
         mDownloadResModelList = [];
         if (mPhotoDataTable is { } photo) FetchAndShow(photo);
@@ -39,6 +40,7 @@ public sealed partial class RuxChallengeNode
         var showsClip = photo.IsVideo && HasClip(photo);
         if (mPhotoVideoNode.Node.ActiveSelf || (showsClip ? MissingClip(photo) : MissingFiles.Big(photo)).Any()) return;
         mPhotoVideoNode.Open(new RuxPhotoVideoNodeData { PhotoDataTable = photo, IsShowShortVideo = showsClip });
+        if (!MissingFiles.Small(photo).Any()) mPhotoVideoNode.SetSmallPhoto();
         mPhotoVideoNode.SetPhoto();
         mPhotoVideoNode.SetVideoPlayerLoop(true);
         mPhotoVideoNode.SetVideoPlayer(true);

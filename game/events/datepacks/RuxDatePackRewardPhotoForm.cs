@@ -15,7 +15,7 @@ public sealed class RuxDatePackRewardPhotoForm : VuiForm
         Node.Bind("ContentNode/Enjoy", OnClick_Enjoy);
         Node.Bind("ContentNode/Claim", OnClick_Claim);
         mPhotoItem = Node.Get<RuxRewardPhotoItem>("ContentNode/Photo");
-        mPhotoItem.Init(this, null);
+        mPhotoItem.OnInit(this);
     }
 
     protected override void OnOpen(object? userData)
@@ -32,7 +32,7 @@ public sealed class RuxDatePackRewardPhotoForm : VuiForm
         if (mClose) return;
         mClose = true;
         var photoId = mData.PhotoId;
-        RuxFormService.Instance.OpenTransition(photoId, (AdsType)1, () =>
+        RuxFormService.Instance.OpenTransition(photoId, AdsType.AT_Banner_Top, () =>
             RuxGameService.Instance.Init(RuxGameType.DatePack, RuxPlayerService.Instance.GetGameLevel(RuxGameType.DatePack), photoId));
     }
 

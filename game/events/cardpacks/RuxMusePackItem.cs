@@ -1,0 +1,117 @@
+using static Postcard.Game.RuxConstant.Notification;
+
+namespace Postcard.Game;
+
+/// <summary>The sprites of a pack card, which differ for pictures and videos.</summary>
+static class PackCardLook
+{
+    const string Atlas = "MusePack";
+
+    public static void ShowBack(VuiForm form, Image back, RuxPhotoDataTable card) =>
+        UIUtils.ReplaceImageSpriteAsset(form, back, Atlas, card.IsVideo ? "ui_MuseB_box_3" : "ui_MuseB_box_1");
+
+    public static void ShowFrame(VuiForm form, Image border, Image tag, RuxPhotoDataTable card)
+    {
+        UIUtils.ReplaceImageSpriteAsset(form, border, Atlas, card.IsVideo ? "ui_MuseB_box_4" : "ui_MuseB_box_2");
+        UIUtils.ReplaceImageSpriteAsset(form, tag, Atlas, card.IsVideo ? "ui_MuseB_icon_3" : "ui_MuseB_icon_2");
+    }
+}
+
+/// <summary>The page of one theme.</summary>
+public sealed class RuxMusePackPageItem : Component
+{
+    public void SetData(VuiForm form, int themeId)
+    {
+        var cards = RuxMusePackService.Instance.GetPackInfoTheme(themeId).Cards;
+        foreach (var (slot, photoId) in Node.Below<RuxMusePackItem>().Zip(cards)) slot.SetData(form, themeId, photoId);
+    }
+}
+
+/// <summary>The slot of one card: its back until the card is drawn, and then its picture.</summary>
+public sealed class RuxMusePackItem : NewsListener
+{
+    const int ClickSound = 2;
+    const float OwnedScale = 0.97f;
+
+    public Sprite? mSprite_MP3, mSprite_MP4;
+
+    VuiForm mFormBase = null!;
+    RuxPhotoDataTable? mPhotoDataTable;
+    int mThemeId;
+    bool mIsSetNewPhoto;
+
+    public int PhotoId { get; private set; }
+
+    public Node TargetTransform => Node.Find("PhotoInfo");
+
+    bool IsOwned => RuxMusePackService.Instance.IsGetCard(PhotoId);
+
+    RuxPhotoDownNode Badge => Node.Get<RuxPhotoDownNode>("PhotoInfo/PhotoDownNode");
+
+    public void SetData(VuiForm form, int themeId, int photoId)
+    {
+        (mFormBase, mThemeId, PhotoId, mIsSetNewPhoto) = (form, themeId, photoId, false);
+        mPhotoDataTable = RuxPhotoService.Instance.GetPhotoDataTable(photoId);
+        Node.Find("PhotoInfo/E_NewCard_1").SetActive(false);
+        Node.Find("PhotoInfo/E_NewCard_2").SetActive(false);
+        GameEntry.ResourceLoader.ClearTarget(form.Name, Node.Get<Image>("PhotoInfo/Photo"));
+        UpdatePhoto();
+    }
+
+    public void UpdatePhoto()
+    {
+        if (mPhotoDataTable is not { } card) return;
+        SetUi(card);
+        var standIn = card.IsVideo ? mSprite_MP4 : mSprite_MP3;
+        Badge.Init(standIn, standIn);
+        if (MissingFiles.Small(card).ToList() is [_, ..] missing)
+        {
+            Badge.AddState(RuxPhotoDownState.Small, autoDowning: true);
+            RuxResourceLoaderService.Instance.SilentDownLoadRes(missing);
+        }
+        else SetPhoto(card);
+    }
+
+    public void OnClick()
+    {
+        GameEntry.Sound.PlaySoundById(ClickSound);
+        if (mPhotoDataTable is not { } card || !IsOwned) return;
+        if (MissingFiles.Big(card).ToList() is [_, ..] missing)
+            RuxResourceLoaderService.Instance.HandDownLoadRes(missing, () => Badge.AddState(RuxPhotoDownState.Big, autoDowning: true), View);
+        else View();
+
+        void View() => Popups.ViewPhoto(card.Id);
+    }
+
+    protected override void OnWake() => Node.Bind("", OnClick);
+
+    protected override void OnNews(PimEventArgs news)
+    {
+        var isOwnFile = news is { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel file }
+            && mPhotoDataTable is { } card && RuxActivityUtility.CheckDownloadResModel(file, card);
+        if (isOwnFile || news.EventType == MusePack_RefreshPhotoList) UpdatePhoto();
+    }
+
+    void SetUi(RuxPhotoDataTable card)
+    {
+        var (border, tag) = (Node.Get<Image>("PhotoInfo/BorderImg"), Node.Get<Image>("PhotoInfo/TagImg"));
+        border.Node.SetActive(IsOwned);
+        tag.Node.SetActive(IsOwned);
+        PackCardLook.ShowFrame(mFormBase, border, tag, card);
+        Node.Find("MaskImg").SetActive(!RuxMusePackService.Instance.IsUnlock(mThemeId));
+    }
+
+    void SetPhoto(RuxPhotoDataTable card)
+    {
+        var photo = Node.Get<Image>("PhotoInfo/Photo");
+        photo.Node.Scale = new(IsOwned ? OwnedScale : 1);
+        if (!IsOwned)
+        {
+            mIsSetNewPhoto = true;
+            PackCardLook.ShowBack(mFormBase, photo, card);
+            return;
+        }
+        if (mIsSetNewPhoto) Node.Find(card.IsVideo ? "PhotoInfo/E_NewCard_2" : "PhotoInfo/E_NewCard_1").SetActive(true);
+        GameEntry.ResourceLoader.LoadImage(mFormBase.Name, photo, card.SmallUrl);
+    }
+}

@@ -1,0 +1,68 @@
+using static Postcard.Game.RuxConstant.Notification;
+
+namespace Postcard.Game;
+
+/// <summary>Every holiday as a banner, the newest first.</summary>
+public sealed class RuxHolidayListForm : VuiForm
+{
+    List<RuxHolidayItem> mItems = [];
+    List<PimHolidayGiftMain> mMainList = [];
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        var content = Node.Find("ContentNode/Scroll/Viewport/Content");
+        var template = content.Find("HolidayItem");
+        mMainList = [.. RuxHolidayService.Instance.GetAllHolidayGiftMain().OrderByDescending(holiday => holiday.Id)];
+        mItems = mMainList.ConvertAll(_ => template.Clone(content).Get<RuxHolidayItem>());
+        content.Find("HolidayMoreItem").BringToFront();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        foreach (var (item, holiday) in mItems.Zip(mMainList)) item.SetData(this, holiday);
+        ReLocalization();
+    }
+
+    protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
+    {
+        if (e is PimEventArgs { EventType: Holiday_CloseHolidayList }) Close(true);
+    }
+}
+
+/// <summary>A holiday's banner, with the number of its photos.</summary>
+public sealed class RuxHolidayItem : Component
+{
+    VuiForm mGuiForm = null!;
+    PimHolidayGiftMain mMain = null!;
+
+    public void SetData(VuiForm form, PimHolidayGiftMain holiday)
+    {
+        (mGuiForm, mMain) = (form, holiday);
+        Node.SetActive(true);
+        UpdateBanner();
+        var holidays = RuxHolidayService.Instance;
+        Node.Get<Label>("Name").Text = Popups.Text(holiday.Name);
+        Node.Get<Label>("Image/Text").Text = $"x{holidays.GetHolidayGiftRoles(holiday.Id).Sum(role => holidays.GetHolidayGiftPhotos(role).Count)}";
+    }
+
+    public void UpdateBanner()
+    {
+        var loader = RuxResourceLoaderService.Instance;
+        var badge = Node.Get<RuxPhotoDownNode>("PhotoDownNode");
+        Node.Get<PhotoThumbnail>("Banner").Show(mGuiForm.Name, loader.GetFullPath(mMain.BannerRes, mMain.Banner), badge, busy: true);
+        loader.SilentDownLoadRes(MissingFiles.Picture(mMain.BannerRes, mMain.Banner, RuxPhotoType.Holiday, mMain.Id));
+    }
+
+    public void OnClick_Enjoy()
+    {
+        var data = new RuxHolidayRoleFormData { HolidayId = mMain.Id };
+        if (GameEntry.UI.HasUIForm(UIFormId.HolidayRoleForm)) PimNotification.Push(this, EventId, Holiday_OpenHoliday, data);
+        else Popups.Open(UIFormId.HolidayRoleForm, data);
+        PimNotification.Push(this, EventId, Holiday_CloseHolidayList);
+    }
+
+    protected override void OnWake() => Node.Bind("Enjoy", OnClick_Enjoy);
+}
