@@ -19,7 +19,7 @@ public sealed class RuxMusePackListForm : VuiForm
 
     static bool CanAfford => RuxItemService.Instance.GetItemCount(ItemEnumType.Coin) >= CoinPrice;
 
-    static bool IsFirstDraw => GameEntry.Setting.GetBool(Setting.MusePackFirstDraw, true);
+    static bool IsFirstDraw => GameEntry.Setting.GetBool(DataNote.MusePackFirstDraw, true);
 
     static bool IsCoolingDown => !IsFirstDraw && Packs.FreeAdRemainingTime > 0;
 
@@ -100,7 +100,7 @@ public sealed class RuxMusePackListForm : VuiForm
     void OnSnapNearestChanged()
     {
         mCurIndex = mPages.Nearest;
-        GameEntry.Setting.SetInt(Setting.MusePackCurPage, mCurIndex);
+        GameEntry.Setting.SetInt(DataNote.MusePackCurPage, mCurIndex);
         UpdateBtnNode();
         if (Theme is not { } theme) return;
         Packs.SetCurSelectThemeId(theme.Id);
@@ -154,7 +154,7 @@ public sealed class RuxMusePackListForm : VuiForm
     {
         if (Theme is not { } theme || IsPresentingDraw || IsCoolingDown) return;
         if (!IsFirstDraw) RuxAdService.Instance.WatchFor(AdPlacement.CardPack, () => Draw(theme, RuxMusePackDrawData.AdDraw));
-        else if (Draw(theme, RuxMusePackDrawData.FreeDraw)) GameEntry.Setting.SetBool(Setting.MusePackFirstDraw, false);
+        else if (Draw(theme, RuxMusePackDrawData.FreeDraw)) GameEntry.Setting.SetBool(DataNote.MusePackFirstDraw, false);
     }
 
     void CoinDraw()

@@ -13,6 +13,7 @@ static class HomeLayout
             Kit.Backdrop("home"),
             Kit.Area("ContentNode",
                 Kit.Area("RootNode",
+                    Page(RuxFunctionType.Challenge, ChallengeLayout.Build()),
                     Page(RuxFunctionType.Photo, AlbumLayout.Build()),
                     Page(RuxFunctionType.Home, HomePageLayout.Build())),
                 Kit.CoinCounter(),
