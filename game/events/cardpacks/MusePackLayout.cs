@@ -29,7 +29,7 @@ static class MusePackLayout
                 .At(0, ButtonsY - 20),
             new Node("ButtonNode").At(0, ButtonsY - 16).Holding(
                 Kit.MainButton("AdButton", "", "ad").Resized(470, 136).At(-212, 0).Holding(Kit.RedDot("Tag", 44).At(-22, -14)),
-                Kit.GoldButton("CoinButton", "", "Common_Item/coin").Resized(390, 136).At(252, 0).Holding(Kit.RedDot("Tag", 44).At(-22, -14)),
+                Kit.Button("CoinButton", "", "Common_Item/coin").Resized(390, 136).At(252, 0).Holding(Kit.RedDot("Tag", 44).At(-22, -14)),
                 Kit.Value("AdTime", size: 34).Ticking().OnPicture().Sized(520, 50).At(-212, -118)));
 
     [Layout("RuxMusePackTipForm")]

@@ -21,7 +21,7 @@ static class ChallengeLayout
 
     [Layout("RuxChallengeRuleForm")]
     public static Node Rules() => RuleLayout.Build("Feature.Challenge",
-        new("Common_Item/add_time", "Challenge.Rule1"), new("cards", "Challenge.Rule2"), new("Features/Challenge", "Challenge.Rule3"));
+        new("clock", "Challenge.Rule1"), new("cards", "Challenge.Rule2"), new("Features/Challenge", "Challenge.Rule3"));
 
     static Node Content() => Kit.Area("Content",
         PlayButton().CenterOn(Anchor.Bottom, 0, PlayY),
@@ -61,7 +61,7 @@ static class ChallengeLayout
                     Kit.Shape("Face", Palette.Coral, 20).AlongBottom(52, 5, sides: 5)
                         .Holding(Kit.Text("Text", "Task.Claim", 28).Bold().Ticking().Colored(Color.White).Fill(new Insets(4, 0))),
                     Kit.RedDot("Dot", 34).At(-22, -12)),
-                Kit.Shape("Lock", Night.WithAlpha(0.5f), 26).Fill().Holding(Kit.Icon("Icon", "lock", 60).At(0, FreeY)));
+                Kit.Shape("Lock", Palette.Mist.WithAlpha(0.55f), 26).Fill().Holding(EventPieces.Padlock("Icon", 60).At(0, FreeY + 4)));
 
     static Node[] Reward(string kind, float y) =>
     [

@@ -7,7 +7,7 @@ static class DatePackLayout
     [Layout("RuxDatePackForm")]
     public static Node Build() =>
         Kit.Screen<RuxDatePackForm>(Kit.Backdrop("shop"), Kit.Area("ContentNode",
-            Kit.Postcard("Bg", Width, 860, Kit.Caption("Text", "Date.Tip"), PhotoPieces.Panel()).At(0, 250)
+            Kit.Postcard("Bg", Width, 860, Kit.Caption("Text", "Date.Tip"), Photo()).At(0, 250)
                 .Holding(Enumerable.Range(0, RuxDatePackService.TierCount).Select(index =>
                     Tier(index).At(0, FirstTierY - 250 - index * TierPitch))),
             Kit.Area("Image",
@@ -24,6 +24,9 @@ static class DatePackLayout
             Kit.Confetti("Confetti").At(0, 300),
             Kit.MainButton("Enjoy", "Date.Play", "play").At(0, -590),
             Kit.QuietButton("Claim", "Date.Keep").Resized(560, 116).At(0, -760)));
+
+    /// <summary>The window is wide and a photo tall, and its subject stands a little below the middle.</summary>
+    static Node Photo() => PhotoPieces.Panel().Do(panel => panel.Below<Image>().ForEach(image => image.Focus = new(0.5f, 0.38f)));
 
     static Node Tier(int index)
     {

@@ -53,8 +53,8 @@ static class HolidayLayout
     [Layout("BlossomDecoration")]
     public static Node Petals() => Weather("petal");
 
-    /// <summary>It falls through the top of the screen only, which keeps the redrawn area small.</summary>
-    static Node Weather(string sprite) => new Node("Weather").CenterOn(Anchor.Top, 0, -100).With(new Particles
+    /// <summary>It falls through a band below the title, which keeps that clear and the redrawn area small.</summary>
+    static Node Weather(string sprite) => new Node("Weather").CenterOn(Anchor.Top, 0, -380).With(new Particles
     {
         Sprite = Atlas.Find($"Holiday/{sprite}"), Burst = 9, Rate = 3, Spread = new(1080, 260), Direction = (235, 290),
         Speed = (50, 110), Drag = 0, Life = (3, 5), Size = (36, 72), Spin = 70,
@@ -98,13 +98,13 @@ static class HolidayLayout
 
     static Node Banner()
     {
-        var face = Kit.Pill("Face", "Holiday.Visit", null, Palette.Coral, Color.White).Resized(300, 96).Pin(Anchor.BottomLeft, 52, 56);
+        var face = Kit.Pill("Face", "Holiday.Visit", null, Palette.Coral, Color.White).Resized(280, 96).Pin(Anchor.BottomLeft, 40, 52);
         return Kit.Card("HolidayItem").Sized(BannerWidth, 430).With<RuxHolidayItem>().Holding(
             PhotoPieces.Thumbnail("Banner", Radii.Picture).Fill(new Insets(16, 16)),
             PhotoPieces.DownBadge(radius: Radii.Picture).Fill(new Insets(16, 16)),
-            Kit.Shape("Plate", Palette.Glass, Radii.Card).Sized(420, 190).Pin(Anchor.TopLeft, 40, -40),
-            Kit.Text("Name", "", 56).Bold().Colored(Color.White).Aligned(Anchor.Left).Sized(370, 90).Pin(Anchor.TopLeft, 66, -52),
-            Kit.Tag("Image", "", Palette.Paper, Palette.Ink, "album").Pin(Anchor.TopLeft, 66, -150),
+            Kit.Shape("Plate", Palette.Glass, Radii.Card).Sized(340, 170).Pin(Anchor.TopLeft, 40, -40),
+            Kit.Text("Name", "", 50).Bold().Colored(Color.White).Aligned(Anchor.Left).Sized(296, 84).Pin(Anchor.TopLeft, 64, -48),
+            Kit.Tag("Image", "", Palette.Paper, Palette.Ink, "album").Pin(Anchor.TopLeft, 64, -136),
             Kit.Area("Enjoy", face).Clickable().With<Button>(button => button.Face = face));
     }
 

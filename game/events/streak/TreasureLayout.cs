@@ -21,8 +21,8 @@ static class TreasureLayout
                 Kit.Icon("Key", "Common_Item/key", 110).At(-350, -222),
                 Kit.Value("ProgressText", size: TypeSize.Heading).Bold().Ticking().Sized(160, 70).At(335, -226)),
             Stages(),
-            Kit.MainButton("Button_Play", "").At(0, -780),
-            new Node("RewardTipNode").At(RowShift, 110).With(new Button { Answers = false }).Hidden()
+            Kit.MainButton("Button_Play", "").At(0, -806),
+            new Node("RewardTipNode").At(RowShift - 10, -222).With(new Button { Answers = false }).Hidden()
                 .Holding(Kit.Row("Bg", Kit.RewardList("ItemList", 3, 84, Color.White)).AsChestTip()));
 
     [Layout("RuxTreasureRuleForm")]

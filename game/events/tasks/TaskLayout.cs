@@ -8,13 +8,13 @@ static class TaskLayout
 
     public static Node Build() =>
         Kit.Page<RuxTaskForm>("event", "Feature.DailyTask", Kit.Area("Bg",
-            EventPieces.ClockPill("TimeBg", 380).At(0, 750),
-            EventPieces.TimeText("Time", 380).At(26, 750),
+            EventPieces.ClockPill("TimeBg", 360).At(0, 750),
+            EventPieces.TimeText("Time", 360).At(26, 750),
             Ladder().At(0, 535),
             Kit.Row("TaskDayList", [.. Enumerable.Range(1, RuxTaskService.PeriodDays).Select(DayTab)]).Spaced(10).At(0, 266),
             new Node("TaskList").Sized(Width, 1050).At(0, -385).With(new Column { Spacing = 18, Share = true })
                 .Holding(Enumerable.Range(1, MostTasks).Select(Task)),
-            new Node("RewardTipNode").At(20, 70).With(new Button { Answers = false }).Hidden()
+            new Node("RewardTipNode").At(-8, 88).With(new Button { Answers = false }).Hidden()
                 .Holding(Kit.RewardList("ItemList", 3, ink: Color.White).AsChestTip())));
 
     static float PlaceOf(int milestone) => BarStart + milestone * BarStep;
@@ -71,7 +71,7 @@ static class TaskLayout
                 EventPieces.Tick("Tick", 110).CenterOn(Anchor.Left, RewardsWidth / 2 + 5),
                 Description().Colored(Palette.Muted),
                 Kit.Text("Text", "Task.Claimed").Bold().Colored(Palette.Teal).Sized(250, 60).Pin(Anchor.Right, -32)),
-            Kit.Shape("LockMask", Palette.Ink.WithAlpha(0.2f), 36).Fill()
+            Kit.Shape("LockMask", Palette.Sand.WithAlpha(0.5f), 36).Fill()
                 .Holding(EventPieces.Padlock("Lock", 110).CenterOn(Anchor.Left, RewardsWidth / 2 + 5)));
     }
 
