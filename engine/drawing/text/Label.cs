@@ -38,6 +38,9 @@ public class Label : Graphic
 
     public Shadow Shadow { get; set => Change(ref field, value); }
 
+    /// <summary>Only so many characters are drawn. They stand where they will in the whole text, so that typing moves no word.</summary>
+    public int ShownCharacters { get; set => Change(ref field, value); } = int.MaxValue;
+
     /// <summary>The text as set in the node's rectangle.</summary>
     public TextLayout Layout => LayoutIn(Node.Size);
 
@@ -69,6 +72,7 @@ public class Label : Graphic
     public override void Draw(in Brush brush)
     {
         var set = LayoutIn(brush.Rect.Size);
+        var runs = set.RunsUpTo(ShownCharacters);
         var corner = TextRectIn(brush.Rect).ToCanvas().Location;
         brush.Canvas.Translate(corner);
         if (Shadow.Color.A > 0)
@@ -76,16 +80,16 @@ public class Label : Graphic
             var paint = brush.Paint(Shadow.Color.WithAlpha(Shadow.Color.A * Alpha));
             using var blur = Shadow.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow.Blur / 2) : null;
             paint.MaskFilter = blur;
-            foreach (var run in set.Runs) brush.Canvas.DrawText(run.Blob, 0, Shadow.Drop, paint);
+            foreach (var run in runs) brush.Canvas.DrawText(run.Blob, 0, Shadow.Drop, paint);
         }
         if (OutlineWidth > 0)
         {
             var paint = brush.Paint(OutlineColor.WithAlpha(OutlineColor.A * Alpha));
             (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * OutlineWidth, SKStrokeJoin.Round);
-            foreach (var run in set.Runs) brush.Canvas.DrawText(run.Blob, 0, 0, paint);
+            foreach (var run in runs) brush.Canvas.DrawText(run.Blob, 0, 0, paint);
         }
         using var shading = BottomColor is { } bottom ? Shading(brush, bottom, set.Size.Y) : null;
-        foreach (var (blob, color) in set.Runs)
+        foreach (var (blob, color) in runs)
         {
             var paint = brush.Paint(color is { } own ? own.WithAlpha(own.A * Alpha) : Color);
             if (color == null) paint.Shader = shading;

@@ -12,6 +12,7 @@ public sealed class TextLayout : IDisposable
     const float BaselineBelowMiddle = 0.364f;
 
     List<(SKTextBlob Blob, Color? Color)>? runs;
+    int runsEnd;
 
     public TextLayout(ShapedText text, TextRules rules)
     {
@@ -41,7 +42,14 @@ public sealed class TextLayout : IDisposable
     /// <summary>Even at the smallest size it is too large for its room, or a word had to be split.</summary>
     public bool Overflows { get; }
 
-    public IReadOnlyList<(SKTextBlob Blob, Color? Color)> Runs => runs ??= BuildRuns();
+    /// <summary>What draws the characters before that index.</summary>
+    public IReadOnlyList<(SKTextBlob Blob, Color? Color)> RunsUpTo(int end)
+    {
+        if (runs != null && runsEnd == end) return runs;
+        Dispose();
+        runsEnd = end;
+        return runs = BuildRuns();
+    }
 
     /// <summary>Every glyph with its line and the start of its baseline.</summary>
     public IEnumerable<(Glyph Glyph, int Line, Vector2 Origin)> Placed()
@@ -87,7 +95,8 @@ public sealed class TextLayout : IDisposable
     {
         List<(SKTextBlob, Color?)> built = [];
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in Placed().Where(placed => Text.IsInk(placed.Glyph)).GroupBy(placed => (placed.Glyph.Font, placed.Glyph.Color)))
+        var inked = Placed().Where(placed => placed.Glyph.Index < runsEnd && Text.IsInk(placed.Glyph));
+        foreach (var run in inked.GroupBy(placed => (placed.Glyph.Font, placed.Glyph.Color)))
         {
             using var font = run.Key.Font.AtSize(FontSize);
             SKPoint[] origins = [.. run.Select(placed => new SKPoint(placed.Origin.X, placed.Origin.Y))];

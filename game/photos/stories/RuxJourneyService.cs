@@ -36,7 +36,8 @@ public sealed partial class RuxJourneyService : GameService<RuxJourneyService>
 
     public RuxJourneyInfoData? GetJourneyInfoData(int id) => mJourneyData.InfoDataList.Find(entry => entry.Id == id);
 
-    public int CurSelectId() => mJourneyData.SelectId;
+    /// <summary>A saved actor whom the table no longer has counts as none.</summary>
+    public int CurSelectId() => KnownActor(mJourneyData.SelectId)?.Id ?? 0;
 
     public void SetSeletId(int id) => Change(() => mJourneyData.SelectId = id);
 
