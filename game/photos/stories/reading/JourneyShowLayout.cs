@@ -24,7 +24,7 @@ static class JourneyShowLayout
             Kit.Row("SelectTalkNode", Choice("Talk1", "sparkle_full", Palette.Teal), Choice("Talk2", "Common_Item/coin", Palette.Coral))
                 .Spaced(24).Pin(Anchor.Bottom, 0, ChoicesBottom),
             Kit.Area("AgainNode",
-                Kit.CongratsTitle("End", "Journey.End").Pin(Anchor.Top, 0, -230).Do(title => title.Get<RuxCongratsTitle>().Detach()),
+                Kit.CongratsTitle("End", "Journey.End").Pin(Anchor.Top, 0, -230),
                 Kit.MainButton("Btn_Again", "Journey.Again", "restart").Sized(640, ChoiceHeight).Pin(Anchor.Bottom, 0, ChoicesBottom)),
             Words()).With<AudioSource>())
         .With<AudioSource>().With(new RuxClipAnimation { mClips = Clips() });

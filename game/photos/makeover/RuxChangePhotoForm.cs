@@ -1,0 +1,114 @@
+namespace Postcard.Game;
+
+/// <summary>Shows the steps of a won makeover, whose row is its open data, and saves them to the gallery.</summary>
+public sealed class RuxChangePhotoForm : VuiForm
+{
+    const int ShowControlsClip = 0, HideControlsClip = 1;
+
+    RuxPhotoVideoNode mPhotoVideoNode = null!;
+    List<RuxChangePhotoItem> mPhotoItems = [];
+    ClipAnimation mClipAnimation = null!;
+    Node mBtn_Download = null!;
+    PimChangeInfoMain mChangeInfoMain = null!;
+    string? mVideosPath;
+    int mSelectedIndex;
+    bool mShowUI;
+
+    static RuxPhotoService Photos => RuxPhotoService.Instance;
+
+    int PhotoId => mChangeInfoMain.Photos[mSelectedIndex];
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        mClipAnimation = Node.Get<ClipAnimation>();
+        mPhotoVideoNode = Node.Get<RuxPhotoVideoNode>("ContentNode/PhotoVideoNode");
+        mPhotoVideoNode.Init(this);
+        mPhotoItems = Node.Find("ContentNode/Photos").Below<RuxChangePhotoItem>();
+        mBtn_Download = Node.Bind("ContentNode/Btns/Download", OnClick_Download).Node;
+        Node.Bind("ContentNode/Close", OnClick_Close);
+        Node.Bind("ContentNode/ShowUI", () => ShowControls(true));
+        Node.Bind("ContentNode/Btns/Hide", () => ShowControls(false));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (mChangeInfoMain, mShowUI) = ((PimChangeInfoMain)userData!, false);
+        ShowControls(true);
+        foreach (var (index, slot) in mPhotoItems.Index()) slot.UpdatePhoto(Name, index, mChangeInfoMain.Photos[index]);
+        Select(0);
+    }
+
+    protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
+    {
+        base.OnDevEventHandle(sender, e);
+        if (e is PimEventArgs { EventType: RuxConstant.Notification.Change_Photo_SelectedChanged, UserData: int index } && index != mSelectedIndex)
+            Select(index);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        mPhotoVideoNode.Close();
+        base.OnClose(isShutdown, userData);
+    }
+
+    void Select(int index)
+    {
+        (mSelectedIndex, mVideosPath) = (index, null);
+        mPhotoVideoNode.Play(Photos.GetPhotoDataTable(PhotoId), returnLocalPath: path => mVideosPath = path);
+        RefreshSavePrice();
+        mPhotoItems.ForEach(slot => slot.UpdateSelected(index));
+    }
+
+    void RefreshSavePrice() => SavePrice.Show(mBtn_Download, PhotoId);
+
+    void ShowControls(bool isShown)
+    {
+        if (mShowUI == isShown) return;
+        mShowUI = isShown;
+        mClipAnimation.RestartAnim(isShown ? ShowControlsClip : HideControlsClip);
+    }
+
+    void OnClick_Download() => Photos.SaveImageOrVideoToPhoto(Photos.GetPhotoModel(PhotoId)!, mVideosPath, null, RefreshSavePrice);
+}
+
+/// <summary>The small picture of one step of a makeover, which rises while it is the one on show.</summary>
+public sealed class RuxChangePhotoItem : Component
+{
+    const int SinkClip = 0, RiseClip = 1;
+
+    int mIndex;
+    bool mSelected;
+
+    public void UpdatePhoto(string formName, int index, int photoId)
+    {
+        mIndex = index;
+        Node.Get<PhotoThumbnail>("Photo").Show(formName, RuxPhotoService.Instance.GetPhotoDataTable(photoId));
+    }
+
+    public void UpdateSelected(int selectedIndex)
+    {
+        if (mSelected == (selectedIndex == mIndex)) return;
+        ShowFrame(!mSelected);
+        Node.Get<ClipAnimation>().RestartAnim(mSelected ? RiseClip : SinkClip);
+    }
+
+    protected override void OnWake() => Node.Bind("", OnClick);
+
+    protected override void OnEnable()
+    {
+        ShowFrame(isSelected: false);
+        Node.Shift = Vector2.Zero;
+    }
+
+    void ShowFrame(bool isSelected)
+    {
+        mSelected = isSelected;
+        Node.Find("Bg1").SetActive(!isSelected);
+        Node.Find("Bg2").SetActive(isSelected);
+    }
+
+    void OnClick() =>
+        PimNotification.Push(this, RuxConstant.Notification.EventId, RuxConstant.Notification.Change_Photo_SelectedChanged, mIndex);
+}
