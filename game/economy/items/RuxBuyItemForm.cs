@@ -46,14 +46,7 @@ public sealed class RuxBuyItemForm : VuiForm
 
     void OnClick_Coin()
     {
-        if (Items.GetItemCount(ItemEnumType.Coin) < mItemInfo.CoinNum)
-        {
-            Popups.Open(UIFormId.ExternalShopForm);
-            Popups.Toast("Common.GoldLack");
-            return;
-        }
-        Items.AddItem(ItemEnumType.Coin, -mItemInfo.CoinNum);
-        CompletePurchase();
+        if (Items.PayCoins(mItemInfo.CoinNum)) CompletePurchase();
     }
 
     void CompletePurchase()

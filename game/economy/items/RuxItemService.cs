@@ -46,6 +46,19 @@ public sealed class RuxItemService : GameService<RuxItemService>
         foreach (var reward in rewards ?? []) AddItem(reward.ItemId, reward.Count, push);
     }
 
+    /// <summary>Takes the coins; a player who has too few is told so, and shown the shop.</summary>
+    public bool PayCoins(int price)
+    {
+        if (GetItemCount(ItemEnumType.Coin) < price)
+        {
+            Popups.Open(UIFormId.ExternalShopForm);
+            Popups.Toast("Common.GoldLack");
+            return false;
+        }
+        AddItem(ItemEnumType.Coin, -price);
+        return true;
+    }
+
     public PimItemInfo? GetItemInfo(int itemId) => DesignRows.Find<PimItemInfo>(itemId);
 
     /// <summary>Reads three parallel reward columns of a table, in which -1 stands for none.</summary>

@@ -87,17 +87,7 @@ public sealed partial class RuxPhotoService
             StartSave(new() { PhotoModel = model, ResType = ResType.Video, VideoLoaclPath = videoLocalPath }, callback);
     }
 
-    bool CostSaveVideo()
-    {
-        if (RuxItemService.Instance.GetItemCount(ItemEnumType.Coin) < SaveVideoCostNum)
-        {
-            Popups.Toast("Common.GoldLack");
-            Popups.Open(UIFormId.ExternalShopForm);
-            return false;
-        }
-        RuxItemService.Instance.AddItem(ItemEnumType.Coin, -SaveVideoCostNum, push: true);
-        return true;
-    }
+    bool CostSaveVideo() => RuxItemService.Instance.PayCoins(SaveVideoCostNum);
 
     /// <summary>The photo counts as paid for before the file is written, so another try after a failure is free.</summary>
     void StartSave(RuxScreenShotFormData data, Action? callback)

@@ -53,10 +53,7 @@ public sealed class RuxChangeListPhotoItem : DownloadListener
         Node.Find("Root/Photo/Mask").SetActive(isComplete && IsLocked(chapter));
         GameEntry.ResourceLoader.ClearTarget(mGuiForm.Name, mImage_Photo);
         if (!isComplete) return;
-        // A cover is too large for the small picture, unless it is blurred anyway.
-        var url = RuxPhotoService.Instance.GetPhotoDataTable(chapter.Photos[^1]) is { } cover
-            ? mFinish && !cover.IsVideo ? cover.BigUrl : cover.SmallUrl
-            : "";
+        var url = RuxPhotoService.Instance.GetPhotoFullPath(chapter.Photos[^1], isBg: false);
         GameEntry.ResourceLoader.LoadImage(mGuiForm.Name, mImage_Photo, url, false, (status, _, _) =>
         {
             if (status == CallBackStatus.CALL_SUCCESS && !mFinish) mImage_Photo.Node.Get<GaussianBlur>().RenderImage();

@@ -61,7 +61,7 @@ public sealed class RuxChangePhotoForm : VuiForm
         mPhotoItems.ForEach(slot => slot.UpdateSelected(index));
     }
 
-    void RefreshSavePrice() => SavePrice.Show(mBtn_Download, PhotoId);
+    void RefreshSavePrice() => SavePrice.Show(mBtn_Download, Photos.GetPhotoModel(PhotoId)!);
 
     void ShowControls(bool isShown)
     {

@@ -7,7 +7,7 @@ public sealed class RuxPhotoShowForm : VuiForm
 
     RuxPhotoVideoNode mPhotoVideoNode = null!;
     Image mImage_SetLikeIcon = null!, mImage_SetBgIcon = null!;
-    Node mTrans_SaveAd = null!, mTrans_SaveCoin = null!;
+    Node mBtn_Save = null!;
     RuxPhotoShowData mPhotoShowData = null!;
     RuxPhotoDataTable? mPhotoDataTable;
     string? mVideoLoaclPath;
@@ -27,8 +27,7 @@ public sealed class RuxPhotoShowForm : VuiForm
         content.Bind("Button_Close", OnClick_Close);
         mImage_SetLikeIcon = content.Bind("Button_SetLike", OnClick_SetLike).Node.Get<Image>();
         mImage_SetBgIcon = content.Bind("Button_SetBg", OnClick_SetBg).Node.Get<Image>();
-        var save = content.Bind("Button_Save", OnClick_Save).Node;
-        (mTrans_SaveAd, mTrans_SaveCoin) = (save.Find("Ad"), save.Find("Coin"));
+        mBtn_Save = content.Bind("Button_Save", OnClick_Save).Node;
     }
 
     protected override void OnOpen(object? userData)
@@ -77,16 +76,7 @@ public sealed class RuxPhotoShowForm : VuiForm
 
     void OnClick_Save() => Photos.SaveImageOrVideoToPhoto(Model, mVideoLoaclPath, null, RefreshSaveText);
 
-    void RefreshSaveText()
-    {
-        var isVideo = mPhotoDataTable is { IsVideo: true };
-        var isFree = Photos.IsSavePaidFor(Model, isVideo);
-        mTrans_SaveCoin.SetActive(isVideo && !isFree);
-        mTrans_SaveAd.SetActive(!isVideo && !isFree);
-        var every = Photos.SavePhotoAdNum;
-        mTrans_SaveCoin.Get<Label>("Text").Text = $"x{Photos.SaveVideoCostNum}";
-        mTrans_SaveAd.Get<Label>("Text").Text = every > 1 ? $"{RuxAdService.Instance.SavePhotoNum % every}/{every}" : $"x{every}";
-    }
+    void RefreshSaveText() => SavePrice.Show(mBtn_Save, Model);
 
     void RefreshLikeIcon() => ShowIcon(mImage_SetLikeIcon, Model.IsLike ? "ui_Album_btn_5" : "ui_Album_btn_4");
 

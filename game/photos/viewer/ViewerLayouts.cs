@@ -15,8 +15,8 @@ static class ViewerLayouts
                 Choice("Button_SetLike", "ui_Album_btn_4", "Photo.Like").CenterOn(Anchor.Bottom, -390, ButtonLine)
                     .Holding(Kit.Sparkles("Sparkles", reach: 130, count: 14).With<Particles>(sparkles => sparkles.PlayOnEnable = false)),
                 Choice("Button_SetBg", "ui_Album_btn_7", "Photo.Background").CenterOn(Anchor.Bottom, 390, ButtonLine),
-                Kit.MainButton("Button_Save", "Photo.Save", "download").Sized(500, 132).CenterOn(Anchor.Bottom, 0, ButtonLine + 4)
-                    .Holding(PriceTag("Ad", "ad"), PriceTag("Coin", "Common_Item/coin"))))
+                SavePrice.Badged(Kit.MainButton("Button_Save", "Photo.Save", "download"))
+                    .Sized(500, 132).CenterOn(Anchor.Bottom, 0, ButtonLine + 4)))
             .With<RuxPhotoShowForm>()
             .With(new FormClipAnimation { mOpenClip = Motions.Open(), mCloseClip = Motions.Close() });
 
@@ -29,10 +29,6 @@ static class ViewerLayouts
                     Kit.Picture("Postmark", "Photo/postmark").Sized(440, 260).Pin(Anchor.BottomRight, -60, 80).Rotated(8)),
                 Kit.Shape("Flash", Color.White, 0).Fill().Playing(new Clip("Flash").Alpha("", (0, 0.85f), (0.4f, 0, Ease.OutQuad))))
             .With<RuxScreenShotForm>();
-
-    static Node PriceTag(string name, string icon) =>
-        Kit.Tag(name, "", Palette.Paper, Palette.Ink, icon).Raised(Shadows.Small).Sized(0, 62).Pin(Anchor.TopRight, -6, 36).Floating()
-            .Do(tag => tag.Find("Icon").Sized(44));
 
     static Node Choice(string name, string sprite, string key) =>
         Kit.Picture(name, $"Photo/{sprite}").Sized(132).Clickable()

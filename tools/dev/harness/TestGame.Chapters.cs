@@ -1,0 +1,36 @@
+namespace Postcard.Dev;
+
+// Stories, makeovers and seasons.
+public sealed partial class TestGame
+{
+    public void Download(IEnumerable<int> photoIds)
+    {
+        RuxResourceLoaderService.Instance.SilentDownLoadRes(MissingFiles.Of(photoIds));
+        Settle();
+    }
+
+    /// <summary>Opens the story screen without its rules: on a guide's chapters, or with 0 on the list of guides.</summary>
+    public void OpenStories(int actorId = 0)
+    {
+        RuxJourneyService.Instance.SetFirstEnter(false);
+        RuxJourneyService.Instance.SetSeletId(actorId);
+        Open(UIFormId.JourneyForm);
+    }
+
+    /// <summary>Opens a chapter at its first line, with all its files at hand.</summary>
+    public void OpenStory(int actorId, int chapter)
+    {
+        var stories = RuxJourneyService.Instance;
+        stories.SetSeletId(actorId);
+        Download(stories.GetJourneyStory201List(actorId, chapter).Select(step => step.StoryRes).Append(stories.GetJourneyActor201(actorId)!.PhotoShow));
+        Open(UIFormId.JourneyShowForm, new RuxJourneyShowFormData { Index = chapter });
+    }
+
+    /// <summary>Waits until the story's line has been told, and its choices or its end can be tapped.</summary>
+    public void HearStoryLine()
+    {
+        Wait(3.6);
+        WaitUntil(() => IsShown("JourneyShowForm/SelectTalkNode") || IsShown("JourneyShowForm/AgainNode"));
+        Wait(0.5);
+    }
+}
