@@ -5,12 +5,32 @@ public sealed record LimitedOfferTerms(
     RuxFunctionType Feature, string SaveKey, int SetSize,
     string ShowTimeParam, string CoolDownParam, string RefreshEvent, string BoughtEvent);
 
+/// <summary>What its screen needs of a limited offer.</summary>
+public interface ILimitedOffer
+{
+    IReadOnlyList<int> PhotoIds { get; }
+
+    string BoughtEvent { get; }
+
+    void StartLimitArtisticTime();
+
+    string GetLimitArtisticTime();
+
+    int GetPayId();
+
+    void ToPay();
+}
+
 /// <summary>A random set of photos, on sale for a while from the moment the player first sees it; then a pause.</summary>
-public abstract class LimitedOfferService<TService, TData, TKind>(LimitedOfferTerms terms) : GameService<TService>
+public abstract class LimitedOfferService<TService, TData, TKind>(LimitedOfferTerms terms) : GameService<TService>, ILimitedOffer
     where TService : LimitedOfferService<TService, TData, TKind>
     where TData : LimitedOfferData<TKind>, new()
     where TKind : struct, Enum
 {
+    public IReadOnlyList<int> PhotoIds => Data.ArtisticLists;
+
+    public string BoughtEvent => terms.BoughtEvent;
+
     protected TData Data { get; private set; } = new();
 
     protected abstract IEnumerable<PhotoRow> PhotoRows { get; }

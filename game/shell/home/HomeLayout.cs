@@ -13,6 +13,8 @@ static class HomeLayout
             Kit.Backdrop("home"),
             Kit.Area("ContentNode",
                 Kit.Area("RootNode",
+                    Page(RuxFunctionType.Shop, ShopLayout.Build()),
+                    Page(RuxFunctionType.Vip, VipLayout.Build()),
                     Page(RuxFunctionType.Challenge, ChallengeLayout.Build()),
                     Page(RuxFunctionType.Photo, AlbumLayout.Build()),
                     Page(RuxFunctionType.Home, HomePageLayout.Build())),
