@@ -60,10 +60,17 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Just before <see cref="Clicked"/>, for what belongs to the button whoever listens, such as its sound.</summary>
+    public event Action? Clicking;
+
     /// <summary>Makes this the only listener, as a cell that is filled again and again needs.</summary>
     public void SetListener(Action? listener) => Clicked = listener;
 
-    public void Click() => Clicked?.Invoke();
+    public void Click()
+    {
+        Clicking?.Invoke();
+        Clicked?.Invoke();
+    }
 
     public override void OnPointerClick(PointerEvent e)
     {

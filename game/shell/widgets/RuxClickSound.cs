@@ -23,6 +23,6 @@ public sealed class RuxClickSound : Component, IPressHandler
     protected override void OnWake()
     {
         mBtn = Node.TryGet<Button>();
-        mBtn?.Clicked += OnClick;
+        mBtn?.Clicking += OnClick;
     }
 }
