@@ -19,21 +19,21 @@ sealed class AlbumScenario : IBenchScenario
 
         var list = game.Find("HomeForm/PhotoNode/ScrollView").Get<ScrollView>();
         var times = new List<double>();
-        while (list.Progress < 1) times.Add(TimeFrame(game, canvas, () => list.Offset += UnitsPerFrame));
+        while (list.Progress < 1) times.Add(TimeFrame(canvas, () => list.Offset += UnitsPerFrame));
         yield return new("album_photos", list.Node.Get<PimScrollList>().ChildCount, "photos");
         yield return new("album_frame_median_ms", Bench.Percentile(times[WarmUpFrames..], 50), "ms");
         yield return new("album_frame_p99_ms", Bench.Percentile(times[WarmUpFrames..], 99), "ms");
 
         Popups.ShowPhotos(newest);
-        times = [.. Enumerable.Range(0, RewardFrames).Select(_ => TimeFrame(game, canvas, null))];
+        times = [.. Enumerable.Range(0, RewardFrames).Select(_ => TimeFrame(canvas, null))];
         yield return new("reward_photo_frame_median_ms", Bench.Percentile(times, 50), "ms");
     }
 
     /// <summary>The workers finish outside the clock, so the figure is what the main thread spends.</summary>
-    static double TimeFrame(TestGame game, BenchCanvas canvas, Action? act)
+    static double TimeFrame(BenchCanvas canvas, Action? act)
     {
         Stage.Background.WaitForJobs(TimeSpan.FromSeconds(10));
-        return canvas.TimeFrames(1, act + (() => game.Frame()))[0];
+        return canvas.TimeFrames(1, act + (() => Stage.Tick(1.0 / TestGame.FramesPerSecond)))[0];
     }
 
     /// <summary>Likes every photo that an album can hold, and lists them again until there are enough.</summary>
