@@ -14,9 +14,13 @@ public sealed class Texture : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions SmoothOnGpu = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    static long frameOfLastCopy = -1;
+
     readonly List<(SKImage Image, Tint? Tint)> copies = [];
     SKImage? pixels;
     bool isLive, isSharpening, isFullSize;
+
+    static Texture() => Statics.OnReset(() => frameOfLastCopy = -1);
 
     /// <summary>A texture without pixels yet, for <see cref="ShowFrame"/>.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -108,7 +112,8 @@ public sealed class Texture : IDisposable
         var height = (int)MathF.Round(into.Height * new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         if (width <= 0 || height <= 0 || PixelsToDraw(Math.Max(width, height * Width / Math.Max(1, Height))) is not { } source) return;
         var onGpu = canvas.Context != null;
-        var (fitted, tinted) = onGpu || isLive ? (source, null) : Fitted(source, width, height, tint, steady);
+        var mayCopy = steady && !CopyCanWait(canvas, into, width);
+        var (fitted, tinted) = onGpu || isLive ? (source, null) : Fitted(source, width, height, tint, mayCopy);
         using var filter = tinted == tint ? null : tint?.ToFilter();
         paint.ColorFilter = filter;
         if (!onGpu && fitted.Width == width && fitted.Height == height && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
@@ -183,6 +188,17 @@ public sealed class Texture : IDisposable
         else if (decoded.Pixels != null) Replace(decoded.Pixels);
     }
 
+    /// <summary>
+    /// Photos that scroll into view side by side get their copies in different frames. Until then the little that shows of them
+    /// is scaled as it is drawn, which looks the same.
+    /// </summary>
+    bool CopyCanWait(SKCanvas canvas, SKRect into, int width)
+    {
+        if (frameOfLastCopy != Stage.FrameCount || SharpensAtOnce || !IsOpaque || pixels?.Width > 2 * width) return false;
+        var shown = SKRect.Intersect(canvas.LocalClipBounds, into);
+        return shown.Width * shown.Height < into.Width * into.Height / 2;
+    }
+
     /// <summary>The copy of exactly this size and tint, made now if it is worth keeping; otherwise the nearest larger one.</summary>
     (SKImage Image, Tint? Tint) Fitted(SKImage source, int width, int height, Tint? tint, bool steady)
     {
@@ -200,6 +216,7 @@ public sealed class Texture : IDisposable
             copies[0].Image.Dispose();
             copies.RemoveAt(0);
         }
+        frameOfLastCopy = Stage.FrameCount;
         copies.Add((Resized(source, width, height, tint), tint));
         return copies[^1];
     }
