@@ -26,7 +26,8 @@ static class AlbumLayout
         Kit.List("ScrollView", Cell(), columns: 3, Gap).Fill(0, TabsTop + TabHeight + 12, 0, bottom)
             .With<PimScrollList>(list => list.marginBottom = 110)
             .Do(list => list.Find("Viewport").Holding(EmptyNotice().Hidden())),
-        Kit.Shape("ToggleGroup", Palette.Dim).Outlined(Palette.Mist.WithAlpha(0.25f), 2).AlongTop(TabHeight, TabsTop, Margin)
+        Kit.Shape("ToggleGroup", Palette.Dim).Outlined(Palette.Mist.WithAlpha(0.25f), 2)
+            .AlongTop(TabHeight, TabsTop, Margin)
             .With<ToggleGroup>().With(new Row { Padding = new(8, 8) })
             .Holding(Tab("Photo", "album"), Tab("Video", "video"), Tab("Like", "heart")),
     ];

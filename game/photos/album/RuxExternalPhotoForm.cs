@@ -25,7 +25,8 @@ public sealed class RuxExternalPhotoForm : VuiForm
         mPhotoNode.Open(userData);
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => mPhotoNode.OnUpdate(elapseSeconds, realElapseSeconds);
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        mPhotoNode.OnUpdate(elapseSeconds, realElapseSeconds);
 
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e) => mPhotoNode.OnDevEventHandle(sender, e);
 

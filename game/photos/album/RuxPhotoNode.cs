@@ -51,8 +51,8 @@ public sealed class RuxPhotoNode : VuiFormNode
 
     public override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
-        if (e is PimEventArgs { EventType: RuxConstant.Notification.PhotoDataUpdateLike } && Photos.CurrentSelectedPageIndex == LikedPage)
-            SelectPhotoType(LikedPage);
+        if (e is not PimEventArgs { EventType: RuxConstant.Notification.PhotoDataUpdateLike }) return;
+        if (Photos.CurrentSelectedPageIndex == LikedPage) SelectPhotoType(LikedPage);
     }
 
     /// <summary>The panel stays shown, since the home screen slides it out of view.</summary>

@@ -65,8 +65,8 @@ public sealed class RuxSelectPhotoForm : VuiForm
 
     PlayState GetCurSelectPhotoState()
     {
-        if (mIndex == PictureCard || RuxVipService.Instance.SelectPhotoMp4Free || RuxPhotoService.Instance.IsPhotoCollect(SelectPhotoId))
-            return PlayState.Normal;
+        if (mIndex == PictureCard || RuxVipService.Instance.SelectPhotoMp4Free) return PlayState.Normal;
+        if (RuxPhotoService.Instance.IsPhotoCollect(SelectPhotoId)) return PlayState.Normal;
         return FreeChoicesLeft > 0 ? PlayState.Free : PlayState.Ad;
     }
 
@@ -77,7 +77,8 @@ public sealed class RuxSelectPhotoForm : VuiForm
         mPlay_Free.SetActive(state == PlayState.Free);
         mPlay_Ad.SetActive(state == PlayState.Ad);
         mBtn_Vip.SetActive(state == PlayState.Ad);
-        if (state == PlayState.Free) mPlay_Free.Get<Label>("Text").Text = $"{Popups.Text("Game.FreeBtn")}({FreeChoicesLeft}/{FreeChoices})";
+        if (state == PlayState.Free)
+            mPlay_Free.Get<Label>("Text").Text = $"{Popups.Text("Game.FreeBtn")}({FreeChoicesLeft}/{FreeChoices})";
         foreach (var card in mPhotoItems) card.UpdateSelected(mIndex);
     }
 
@@ -95,7 +96,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
         var state = GetCurSelectPhotoState();
         if (!RuxPhotoService.Instance.IsResExist(SelectPhotoId, isBg: true)) Popups.Toast("Game.LaterTips");
         else if (state == PlayState.Ad)
-            RuxAdService.Instance.WatchFor(AdPlacement.UnlockPhoto, Play, customJson: RuxAdService.Instance.GetCustomJson(Level));
+            RuxAdService.Instance.WatchFor(AdPlacement.UnlockPhoto, Play, customJson: RuxAdService.Instance.GetCurrentLevelJson());
         else
         {
             if (state == PlayState.Free) Levels.AddUseFreeTimes(mIndex);
@@ -109,7 +110,8 @@ public sealed class RuxSelectPhotoForm : VuiForm
         Levels.SetMainLevelSelectResType(mMainLevelCellData.LevelId, mIndex + 1);
         Levels.SetMainLevelPhotoUnlock(mMainLevelCellData.LevelId, mIndex + 1);
         var photoId = SelectPhotoId;
-        RuxFormService.Instance.OpenTransition(photoId, AdsType.None, () => RuxGameService.Instance.Init(RuxGameType.Main, Level, photoId));
+        RuxFormService.Instance.OpenTransition(
+            photoId, AdsType.None, () => RuxGameService.Instance.Init(RuxGameType.Main, Level, photoId));
     }
 
     void OnClick_Back()

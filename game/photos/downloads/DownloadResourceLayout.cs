@@ -18,7 +18,8 @@ static class DownloadResourceLayout
             Sample("sample_1").At(-190, 0).Rotated(10),
             Sample("sample_5").At(190, 0).Rotated(-10),
             Sample("sample_2").At(0, 20),
-            Kit.Shape("Badge", Palette.Teal).Outlined(Palette.Paper, 8).Sized(124).At(0, -130).Holding(Kit.Icon("Icon", "download", 64)));
+            Kit.Shape("Badge", Palette.Teal).Outlined(Palette.Paper, 8).Sized(124).At(0, -130)
+                .Holding(Kit.Icon("Icon", "download", 64)));
 
     static Node Sample(string picture) =>
         Kit.Postcard(picture, 230, 310, null, Kit.Photo("Photo", $"Postcards/{picture}", radius: 0)).Colored(Color.White);

@@ -17,7 +17,8 @@ public sealed class CardSpread : LayoutComponent
             foreach (var (place, card) in row.Index())
             {
                 card.Size = size;
-                card.AnchoredPosition = (size + new Vector2(Gap)) * new Vector2(place - (row.Length - 1) / 2f, (rows.Length - 1) / 2f - line);
+                var fromMiddle = new Vector2(place - (row.Length - 1) / 2f, (rows.Length - 1) / 2f - line);
+                card.AnchoredPosition = (size + new Vector2(Gap)) * fromMiddle;
             }
         }
     }

@@ -18,12 +18,14 @@ static class RewardPhotoLayouts
 
     [Layout("RuxPackRewardPhotoForm")]
     public static Node OfPack() =>
-        Kit.Screen<RuxPackRewardPhotoForm>(Night(), Celebration("RewardPhoto.Title", BigCard(), Claim().Pin(Anchor.Bottom, 0, 210)));
+        Kit.Screen<RuxPackRewardPhotoForm>(
+            Night(), Celebration("RewardPhoto.Title", BigCard(), Claim().Pin(Anchor.Bottom, 0, 210)));
 
     [Layout("RuxRewardMutiplePhotoForm")]
     public static Node Several() =>
         Kit.Screen<RuxRewardMutiplePhotoForm>(Night(), Celebration("RewardPhoto.TitleMany",
-            new Node("PhotoList").Sized(980, 1250).At(0, 20).With<CardSpread>().Holding(Enumerable.Range(0, MostCards).Select(SmallCard)),
+            new Node("PhotoList").Sized(980, 1250).At(0, 20).With<CardSpread>()
+                .Holding(Enumerable.Range(0, MostCards).Select(SmallCard)),
             Claim().Pin(Anchor.Bottom, 0, 130)));
 
     static Node Night() => Kit.Dim().Colored(Palette.Dim.WithAlpha(0.93f));
@@ -42,8 +44,9 @@ static class RewardPhotoLayouts
     static Node SmallCard(int index)
     {
         var delay = 0.1f + index * 0.07f;
-        return PhotoPieces.RewardCard($"Photo{index}", 380, 570).Rotated(index % 2 == 0 ? 1.5f : -1.5f)
-            .Playing(new Clip("Deal").Alpha("", (delay, 0), (delay + 0.2f, 1)).ShiftY("", (delay, -90), (delay + 0.35f, 0, Ease.OutBack)));
+        var deal = new Clip("Deal").Alpha("", (delay, 0), (delay + 0.2f, 1))
+            .ShiftY("", (delay, -90), (delay + 0.35f, 0, Ease.OutBack));
+        return PhotoPieces.RewardCard($"Photo{index}", 380, 570).Rotated(index % 2 == 0 ? 1.5f : -1.5f).Playing(deal);
     }
 
     static Node Claim() => Kit.MainButton("Claim", "RewardPhoto.Claim", "album").Sized(620, 140).Sounding(RuxSoundType.None);

@@ -55,9 +55,10 @@ public sealed class RuxRewardPhotoForm : VuiForm
     void RefreshOffers()
     {
         var vip = RuxVipService.Instance.GetMaxEffectiveVIP();
+        var level = RuxPlayerService.Instance.GetGameLevel(RuxGameType.Main);
         var offersVip = IsVideo
             ? vip < RuxVipService.TopType
-            : vip < VipThatNeedsNoPictureOffer && RuxPlayerService.Instance.GetGameLevel(RuxGameType.Main) >= FirstLevelWithPictureOffer;
+            : vip < VipThatNeedsNoPictureOffer && level >= FirstLevelWithPictureOffer;
         mBtn_Vip.Node.SetActive(offersVip);
         mBtn_Vip.Node.Find("Normal").SetActive(!IsVideo);
         mBtn_Vip.Node.Find("S").SetActive(IsVideo);

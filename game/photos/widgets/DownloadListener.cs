@@ -7,6 +7,7 @@ public abstract class DownloadListener : NewsListener
 
     protected override void OnNews(PimEventArgs news)
     {
-        if (news is { EventType: RuxConstant.Notification.DownLoadResSuccess, UserData: RuxDownloadResModel file }) OnDownloaded(file);
+        if (news is { EventType: RuxConstant.Notification.DownLoadResSuccess, UserData: RuxDownloadResModel file })
+            OnDownloaded(file);
     }
 }

@@ -49,7 +49,8 @@ public sealed class PhotoThumbnail : DownloadListener
         badge?.Init();
         isWaiting = false;
         if (smallUrl.Length == 0) return;
-        if (GameEntry.ResourceLoader.HasDownImage(smallUrl)) GameEntry.ResourceLoader.LoadImage(owner, Node.Get<Image>(), smallUrl);
+        var loader = GameEntry.ResourceLoader;
+        if (loader.HasDownImage(smallUrl)) loader.LoadImage(owner, Node.Get<Image>(), smallUrl);
         else Lack(RuxPhotoDownState.Small);
         if (photo != null && MissingFiles.Big(photo).Any()) Lack(RuxPhotoDownState.Big);
     }

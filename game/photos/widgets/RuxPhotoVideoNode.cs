@@ -41,11 +41,13 @@ public sealed class RuxPhotoVideoNode : VuiFormNode
         if (Row is not { } row)
         {
             ClearPhoto();
-            UIUtils.ReplaceImageSpriteAsset(mVuiFormBase, mImage_Photo, "", RuxPhotoService.Instance.GetBasePhoto(PlaceholderStage));
+            var placeholder = RuxPhotoService.Instance.GetBasePhoto(PlaceholderStage);
+            UIUtils.ReplaceImageSpriteAsset(mVuiFormBase, mImage_Photo, "", placeholder);
             return;
         }
         mPhotoPath = row.SmallUrl;
-        mBgPath = RuxResourceLoaderService.Instance.GetFullPath(row.ResPath, mPhotoVideoNodeData.IsShowShortVideo ? row.DisplayPic : row.BgPic);
+        var bigFile = mPhotoVideoNodeData.IsShowShortVideo ? row.DisplayPic : row.BgPic;
+        mBgPath = RuxResourceLoaderService.Instance.GetFullPath(row.ResPath, bigFile);
     }
 
     /// <summary>Opens the panel and shows the photo in full, whichever kind it is.</summary>

@@ -38,7 +38,7 @@ public sealed class RuxRewardPhotoItem : DownloadListener
     public void UpdatePhoto()
     {
         var photos = RuxPhotoService.Instance;
-        PhotoDataTable = photos.GetPhotoDataTable(mPhotoId) ?? throw new InvalidOperationException($"There is no photo {mPhotoId}.");
+        PhotoDataTable = photos.GetPhotoDataTable(mPhotoId) ?? throw new KeyNotFoundException($"There is no photo {mPhotoId}.");
         PhotoModel = photos.GetPhotoDataInfo(PhotoDataTable.PhotoType, mPhotoId);
         VideoPath = null;
         mPhotoNode.Open(new RuxPhotoVideoNodeData { PhotoDataTable = PhotoDataTable });

@@ -44,8 +44,9 @@ sealed class AlbumScenario : IBenchScenario
             .SelectMany(type => photos.GetPhotoDataTableList(type, isAB: false)).DistinctBy(row => row.PhotoPic).ToArray();
         RuxResourceLoaderService.Instance.SilentDownLoadRes(rows.SelectMany(MissingFiles.Of));
         game.Settle();
-        var models = Enumerable.Range(0, PhotoCount).Select(index => (Row: rows[index % rows.Length], Time: index + 1))
-            .Select(entry => new RuxPhotoModel { Id = entry.Row.Id, PhotoType = entry.Row.PhotoType, CollectTime = entry.Time, IsLike = true });
+        var models = Enumerable.Range(0, PhotoCount).Select(index => rows[index % rows.Length])
+            .Select((row, age) =>
+                new RuxPhotoModel { Id = row.Id, PhotoType = row.PhotoType, CollectTime = age + 1, IsLike = true });
         SavedRecord.Save(RuxPhotoService.PhotoStorageKey, new RuxPhotoData { PhotoList = [.. models] });
         game.Restart();
         return rows[0].Id;

@@ -9,7 +9,8 @@ static class PhotoScreens
     static void Videos(TestGame game)
     {
         game.Collect(TestGame.MainPhotos(8, video: true)[^1]);
-        Fill(game, RuxPhotoNode.VideoPage, [.. TestGame.MainPhotos(7, video: true), DesignRows.All<PimDatePackInfoMain>()[^1].PhotoId]);
+        var unplayed = DesignRows.All<PimDatePackInfoMain>()[^1].PhotoId;
+        Fill(game, RuxPhotoNode.VideoPage, [.. TestGame.MainPhotos(7, video: true), unplayed]);
         game.OpenHome(RuxFunctionType.Photo);
     }
 
@@ -38,8 +39,8 @@ static class PhotoScreens
     }
 
     [Screen("RuxDownloadResourceForm")]
-    static void Download(TestGame game) =>
-        game.Open(UIFormId.DownloadResourceForm, new RuxDownloadResourceFormData { NeedHandDownLoadList = [.. MissingFiles.Of(TestGame.MainPhotos(20))] });
+    static void Download(TestGame game) => game.Open(UIFormId.DownloadResourceForm,
+        new RuxDownloadResourceFormData { NeedHandDownLoadList = [.. MissingFiles.Of(TestGame.MainPhotos(20))] });
 
     [Screen("RuxDownloadResourceForm-busy")]
     static void Downloading(TestGame game)

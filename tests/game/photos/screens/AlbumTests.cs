@@ -2,7 +2,8 @@ namespace Postcard.Tests;
 
 public sealed class AlbumTests : PhotoScreenTest
 {
-    RuxPhotoItem[] Cells => [.. game.Find("HomeForm/PhotoNode").Below<RuxPhotoItem>(includeInactive: false).OrderBy(cell => cell.Idx)];
+    RuxPhotoItem[] Cells =>
+        [.. game.Find("HomeForm/PhotoNode").Below<RuxPhotoItem>(includeInactive: false).OrderBy(cell => cell.Idx)];
 
     int[] Listed => [.. Cells.Select(cell => cell.PhotoDataTable.Id)];
 
@@ -81,7 +82,8 @@ public sealed class AlbumTests : PhotoScreenTest
 
         game.Tap(Cells[0].Node.Find("Play/BtnPlay"));
         game.WaitForDeal();
-        Assert.Equal((RuxGameType.DatePack, pack), (RuxGameService.Instance.GameData.GameType, RuxGameService.Instance.GameData.PhotoId));
+        var deal = RuxGameService.Instance.GameData;
+        Assert.Equal((RuxGameType.DatePack, pack), (deal.GameType, deal.PhotoId));
     }
 
     void ToggleLike(RuxPhotoItem cell)

@@ -21,7 +21,8 @@ public sealed class PhotoChoiceTests : PhotoScreenTest
         game.Tap(Play);
         button.Click();
         game.WaitForDeal();
-        Assert.Equal((Cell.VideoId, 1, 2), (RuxGameService.Instance.GameData.PhotoId, Levels.GetUseFreeTimes(1), Cell.SelectedIndex));
+        Assert.Equal(Cell.VideoId, RuxGameService.Instance.GameData.PhotoId);
+        Assert.Equal((1, 2), (Levels.GetUseFreeTimes(1), Cell.SelectedIndex));
     }
 
     [Fact]
@@ -74,6 +75,41 @@ public sealed class PhotoChoiceTests : PhotoScreenTest
         game.Fetch(Cell.VideoId);
         Assert.Equal(Stem(RowOf(Cell.VideoId).PhotoPic), PictureIn(game.Find("SelectPhotoForm/Video/Mask/Photo")));
         Assert.False(game.IsShown("SelectPhotoForm/Video/Mask/PhotoDownNode"));
+    }
+
+    [Fact]
+    public void A_photo_that_was_chosen_won_liked_and_saved_is_still_in_the_album_after_a_crash()
+    {
+        game.OpenHome();
+        Press("HomeForm/Play");
+        game.Tap(Play);
+        game.WaitForDeal();
+        game.WinQuickly();
+        game.CollectWin();
+        game.WaitUntil(() => game.IsOpen(UIFormId.RewardPhotoForm));
+        game.Wait(0.6);
+        game.Tap("RewardPhotoForm/Claim");
+        game.WaitUntil(() => !game.IsOpen(UIFormId.RewardPhotoForm));
+
+        ViewNewestAfterACrash(onPage: "Photo");
+        Press("PhotoShowForm/Button_SetLike");
+        game.Tap("PhotoShowForm/Button_Save");
+        game.WatchAd();
+        FinishSaving();
+        Assert.Equal(Original(Cell.ImageId), File.ReadAllBytes(Assert.Single(Saved())));
+
+        ViewNewestAfterACrash(onPage: "Like");
+        Assert.Equal(Stem(RowOf(Cell.ImageId).BgPic), PictureIn(game.Find("PhotoShowForm/PhotoVideoNode/Image")));
+        Assert.False(game.IsShown("PhotoShowForm/Button_Save/Ad"));
+    }
+
+    void ViewNewestAfterACrash(string onPage)
+    {
+        game.Restart(crash: true);
+        game.OpenHome();
+        game.TapTab(RuxFunctionType.Photo);
+        Press($"HomeForm/PhotoNode/ToggleGroup/Toggle_{onPage}");
+        Press("HomeForm/PhotoNode/ScrollView/Viewport/Content/0/Button");
     }
 
     void ChooseVideoWithoutFreeChoices()

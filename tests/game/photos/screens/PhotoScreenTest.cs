@@ -58,8 +58,8 @@ public abstract class PhotoScreenTest : IDisposable
         game.Settle();
     }
 
-    protected void AssertToast(string key) =>
-        Assert.Contains(Popups.Text(key), GameEntry.UI.Loaded.OfType<RuxMsgDialog>().Select(toast => toast.Node.Below<Label>()[0].Text));
+    protected void AssertToast(string key) => Assert.Contains(
+        Popups.Text(key), GameEntry.UI.Loaded.OfType<RuxMsgDialog>().Select(toast => toast.Node.Below<Label>()[0].Text));
 
     protected void FinishSaving()
     {

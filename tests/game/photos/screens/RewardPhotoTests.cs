@@ -87,7 +87,8 @@ public sealed class RewardPhotoTests : PhotoScreenTest
         foreach (var ids in new[] { TestGame.MainPhotos(9), [p1, v1] })
         {
             var cards = game.Open(UIFormId.RewardMutiplePhotoForm, ids).Node.Below<RuxRewardPhotoItem>(includeInactive: false);
-            Assert.Equal(ids.Select(id => Stem(RowOf(id).PhotoPic)), cards.Select(card => PictureIn(card.Node.Find("Mask/Photo/Image"))));
+            var shown = cards.Select(card => PictureIn(card.Node.Find("Mask/Photo/Image")));
+            Assert.Equal(ids.Select(id => Stem(RowOf(id).PhotoPic)), shown);
             Assert.All(ids, id => Assert.True(Photos.IsPhotoCollect(id)));
             Press("RewardMutiplePhotoForm/Claim");
         }
