@@ -37,7 +37,8 @@ static class AlbumLayout
         Node Look(string state, Color face, Color iconColor, Color ink) =>
             Kit.Shape(state, face).Fill().With(new Row { Spacing = 12, Padding = new(20, 0) }).Holding(
                 Kit.Icon("Icon", icon, 48, iconColor),
-                Kit.Text("Text", $"Photo.Page.{page}", 36).Bold().Snug(220).Colored(ink).With<Label>(label => label.Wraps = false));
+                Kit.Text("Text", $"Photo.Page.{page}", 36).Bold().Snug(220).Colored(ink)
+                    .With<Label>(label => label.Wraps = false));
 
         return new Node($"Toggle_{page}").Sized((Stage.Width - 2 * Margin - 16) / 3, TabHeight - 16)
             .Holding(

@@ -96,7 +96,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
         var state = GetCurSelectPhotoState();
         if (!RuxPhotoService.Instance.IsResExist(SelectPhotoId, isBg: true)) Popups.Toast("Game.LaterTips");
         else if (state == PlayState.Ad)
-            RuxAdService.Instance.WatchFor(AdPlacement.UnlockPhoto, Play, customJson: RuxAdService.Instance.GetCurrentLevelJson());
+            RuxAdService.Instance.WatchFor(AdPlacement.UnlockPhoto, Play, null, RuxAdService.Instance.GetCurrentLevelJson());
         else
         {
             if (state == PlayState.Free) Levels.AddUseFreeTimes(mIndex);
