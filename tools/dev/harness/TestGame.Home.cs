@@ -18,6 +18,13 @@ public sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>The card of the home carousel that lies this many places to the right of the middle one.</summary>
+    public Node HomeCard(int fromMiddle)
+    {
+        var carousel = Find("HomeForm/ScrollView_LeftToRight").Get<RecyclingList>();
+        return carousel.CellAt(carousel.Nearest + fromMiddle)!.Node.Find("Root");
+    }
+
     /// <summary>Gives the levels of this chapter that lie behind the player their photos and a date, as playing them would have.</summary>
     public void RecordPastLevels()
     {
