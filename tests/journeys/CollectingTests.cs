@@ -41,11 +41,15 @@ public sealed class CollectingTests
     [Fact]
     public void Each_win_brings_its_photo_and_then_at_most_one_announcement_or_offer()
     {
-        using var game = TestGame.AtLevel(4);
-        RuxPlayerService.Instance.SetLoginTime();
-        game.OpenHome();
+        using var game = TestGame.Launched();
+        game.WaitUntil(() => RuxGameService.Instance.InGaming);
+        game.WaitForDeal();
+        game.WinQuickly();
+        game.CollectWin();
+        game.Wait(1);
+        if (game.IsOpen(UIFormId.RewardPhotoForm)) ClaimPhoto(game);
         List<string> announced = [];
-        for (var level = 4; level <= 13; level++)
+        for (var level = 1; level <= 13; level++)
         {
             if (game.IsShown("HomeForm/HomeNode/Play/Makeover")) RuxChangeService.Instance.UpdateSkip(true);
             game.Settle();

@@ -48,7 +48,9 @@ public sealed class HomeIconTests
         {
             Assert.True(game.Find(PathOf(type)).WorldRect.Y > game.Find("HomeForm/Chapter").WorldRect.Top, $"{type} is too low");
             game.Tap(PathOf(type));
-            game.WaitUntil(() => game.IsOpen(screen), what: $"{screen}");
+            game.Wait(0.3);
+            if (game.IsOpen(UIFormId.DownloadResourceForm)) game.Tap("DownloadResourceForm/Btn_Ok");
+            game.WaitUntil(() => game.IsOpen(screen) && !game.IsOpen(UIFormId.DownloadResourceForm), what: $"{screen}");
             GameEntry.UI.CloseUIForm(screen);
         }
         game.Settle();
@@ -64,7 +66,7 @@ public sealed class HomeIconTests
         RuxLimitArtisticService.Instance.StartLimitArtisticTime();
         game.Settle();
         game.Skip(TimeSpan.FromSeconds(RuxCommonParamService.Instance.GetIntValue("LimitedArtisticShowTime") - 5));
-        game.Frame();
+        game.Frame(2);
         Assert.Equal("00:05", game.TextOf(icon));
         game.Wait(6.5);
         Assert.False(game.IsShown(icon));
@@ -76,7 +78,9 @@ public sealed class HomeIconTests
         using var game = TestGame.AtLevel(30);
         GameEntry.Setting.SetBool(RuxConstant.DataNote.MusePackFirstDraw, false);
         RuxItemService.Instance.AddItem(ItemEnumType.Coin, -RuxItemService.Instance.GetItemCount(ItemEnumType.Coin));
-        RuxMusePackService.Instance.DownCount();
+        var justDrawn = new RuxMusePackData { CurSelectThemeId = 1, LastAdDrawTime = PimTimeUtils.CurrentTimeMillis() };
+        SavedRecord.Save(RuxMusePackService.MusePackDataKey, justDrawn);
+        game.Restart();
         game.OpenHome();
         Assert.False(game.IsShown(PathOf(MusePack) + "/RedPoint"));
         RuxItemService.Instance.AddItem(ItemEnumType.Coin, 5000);
