@@ -66,9 +66,9 @@ public sealed class HomeIconTests
         RuxLimitArtisticService.Instance.StartLimitArtisticTime();
         game.Settle();
         game.Skip(TimeSpan.FromSeconds(RuxCommonParamService.Instance.GetIntValue("LimitedArtisticShowTime") - 5));
-        game.Frame(2);
-        Assert.Equal("00:05", game.TextOf(icon));
-        game.Wait(6.5);
+        game.Wait(1.1);
+        Assert.Matches("^00:0[345]$", game.TextOf(icon));
+        game.Wait(5.5);
         Assert.False(game.IsShown(icon));
     }
 

@@ -19,7 +19,7 @@ public sealed class HomeTabTests
         GameEntry.UI.OpenUIForm(UIFormId.HomeForm, new RuxHomeFormData { MenuType = wanted });
         game.WaitUntil(() => game.IsOpen(UIFormId.HomeForm));
         Assert.Equal(0, game.Find($"HomeForm/{shown}Node").Position.X);
-        Assert.Equal([shown], RuxHomeForm.Tabs.Where(tab => game.Find($"HomeForm/Toggle_{tab}/Checkmark").ActiveSelf));
+        Assert.Equal([shown], RuxHomeForm.Tabs.Where(tab => game.Find($"HomeForm/Image_Bg/ToggleGroup/Toggle_{tab}/Checkmark").ActiveSelf));
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class HomeTabTests
         using var game = TestGame.AtLevel(13);
         game.OpenHome();
         Assert.True(game.IsShown("HomeForm/Toggle_Shop/RedPoint"));
-        game.Tap("HomeForm/Toggle_Photo");
+        game.Tap("HomeForm/Image_Bg/ToggleGroup/Toggle_Photo");
         game.Wait(0.1);
         Assert.InRange(game.Find("HomeForm/RootNode").LocalPosition.X, -1000, -80);
 
@@ -69,7 +69,7 @@ public sealed class HomeTabTests
         rows = rows.Replace("Feature.Vip\t1\tfalse\t2\t2", "Feature.Vip\t1\tfalse\t-1\t-1");
         GameEntry.DataTable.Get<PimFunctionInfo>().Parse("FunctionInfo.txt", System.Text.Encoding.UTF8.GetBytes(rows));
         game.OpenHome();
-        Assert.Equal([Vip], RuxHomeForm.Tabs.Where(tab => !game.IsShown($"HomeForm/Toggle_{tab}")));
+        Assert.Equal([Vip], RuxHomeForm.Tabs.Where(tab => !game.IsShown($"HomeForm/Image_Bg/ToggleGroup/Toggle_{tab}")));
     }
 
     [Fact]
