@@ -29,6 +29,7 @@ sealed unsafe class WindowInput(GameWindow window)
             SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
         }
         if (Keyboard.Focus is { } focus && focus.CaretRect != caret) PlaceInputMethod(caret = focus.CaretRect);
+        Keyboard.IsOnScreen = typingInto is not null && SDL_ScreenKeyboardShown(window.Handle);
         if (typingInto == Keyboard.Focus) return;
         if (typingInto is not null) SDL_StopTextInput(window.Handle);
         typingInto = Keyboard.Focus;

@@ -23,7 +23,7 @@ public readonly record struct Brush(SKCanvas Canvas, Rect Rect, float Alpha, boo
 }
 
 /// <summary>Anything that is drawn: in tree order within its layer, or at an order of its own.</summary>
-public abstract class Graphic : Component, IHitArea
+public abstract partial class Graphic : Component, IHitArea
 {
     internal DrawnState Drawn;
     int changes;
@@ -75,5 +75,7 @@ public abstract class Graphic : Component, IHitArea
 
     public abstract void Draw(in Brush brush);
 
-    bool IHitArea.Covers(Vector2 point, Rect rect) => TakesPointer && rect.Contains(point);
+    bool IHitArea.Covers(Vector2 point, Rect rect) => TakesPointer && Covers(point, rect);
+
+    protected virtual bool Covers(Vector2 point, Rect rect) => rect.Contains(point);
 }

@@ -24,6 +24,9 @@ public class Image : SpriteGraphic
 
     public FillFrom FillFrom { get; set => Change(ref field, value); }
 
+    /// <summary>Where the sprite is less opaque than this, the pointer passes through.</summary>
+    public float AlphaHitThreshold { get; set; }
+
     public void SetNativeSize()
     {
         if (Sprite == null) return;
@@ -59,6 +62,9 @@ public class Image : SpriteGraphic
         return natural * (Fit == Fit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
     }
 
+    protected override bool Covers(Vector2 point, Rect rect) =>
+        rect.Contains(point) && (AlphaHitThreshold <= 0 || OpacityAt(point, Placed(rect)) >= AlphaHitThreshold);
+
     protected Rect FilledPart(Rect rect) => FillFrom switch
     {
         FillFrom.Left => rect with { Width = rect.Width * FillAmount },
@@ -82,6 +88,15 @@ public class Image : SpriteGraphic
         wedge.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
         using var path = wedge.Detach();
         brush.Canvas.ClipPath(path, antialias: true);
+    }
+
+    float OpacityAt(Vector2 point, Rect placed)
+    {
+        if (Sprite?.Texture.Pixels() is not { } pixels) return 1;
+        var texel = new Vector2(point.X - placed.X, placed.Top - point.Y) / placed.Size * new Vector2(pixels.Width, pixels.Height);
+        using var one = new SKBitmap(1, 1);
+        var isInside = pixels.ReadPixels(one.Info, one.GetPixels(), one.RowBytes, (int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Y));
+        return isInside ? one.GetPixel(0, 0).Alpha / 255f : 0;
     }
 
     void DrawSliced(in Brush brush, SKRect into)

@@ -85,7 +85,7 @@ sealed class Renderer
     {
         var alpha = state.Alpha * (graphic.Material?.Alpha ?? 1);
         if (alpha * graphic.Alpha <= 0.002f) return;
-        var bounds = graphic.Bounds(rect);
+        var bounds = graphic.DrawsMesh ? graphic.MeshBounds(rect) : graphic.Bounds(rect);
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
         if (graphic.MaskedBy is { IsRunning: true } mask) Clip(ref state, mask, mask.Node.Rect, mask.Node.LocalToWorld * worldToDevice);
         var area = SKRect.Intersect(state.Visible, SKRect.Inflate(OnDevice(bounds, state.Matrix), 2, 2));
@@ -93,7 +93,8 @@ sealed class Renderer
         var order = graphic.HasOwnOrder ? graphic.Order : state.Order;
         var rank = (state.Interface ? 1L << 60 : 0) + ((long)order << 24) + items.Count;
         var gray = graphic.Material?.Gray ?? false;
-        items.Add(new(graphic, rank, state.Clip, new(graphic.Version, state.Matrix, rect, alpha, gray, state.Clip?.Hash ?? 0, area, null)));
+        var version = graphic.Material is { Shader: not null } shaded ? HashCode.Combine(graphic.Version, shaded.Version) : graphic.Version;
+        items.Add(new(graphic, rank, state.Clip, new(version, state.Matrix, rect, alpha, gray, state.Clip?.Hash ?? 0, area, null)));
     }
 
     void FindDamage()
@@ -154,7 +155,9 @@ sealed class Renderer
         try
         {
             canvas.SetMatrix(ToCanvas(item.State.Matrix));
-            item.Graphic.Draw(new(canvas, item.State.Rect, item.State.Alpha, item.State.Gray, item.State.Steady));
+            var brush = new Brush(canvas, item.State.Rect, item.State.Alpha, item.State.Gray, item.State.Steady);
+            if (item.Graphic.DrawsMesh) item.Graphic.DrawAsMesh(brush);
+            else item.Graphic.Draw(brush);
         }
         catch (Exception error)
         {
@@ -168,7 +171,7 @@ sealed class Renderer
         if (item.State.Alpha < 1 || item.State.Matrix.M12 != 0 || !item.State.Area.Contains(area)) return false;
         for (var clip = item.Clip; clip != null; clip = clip.Outer)
             if (clip.Shape != null || !Covers(clip.Rect.Grown(-clip.Radius), clip.Matrix, area)) return false;
-        return Covers(item.Graphic.SolidPart(item.State.Rect), item.State.Matrix, area);
+        return !item.Graphic.DrawsMesh && Covers(item.Graphic.SolidPart(item.State.Rect), item.State.Matrix, area);
     }
 
     static bool Covers(Rect rect, in Matrix3x2 matrix, SKRect area) =>

@@ -17,7 +17,11 @@ public abstract class SpriteGraphic : Graphic
 
     protected bool IsOpaque => Sprite is { Texture.IsOpaque: true } && Alpha >= 1;
 
-    protected override void OnDestroy() => blurred?.Dispose();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        blurred?.Dispose();
+    }
 
     protected void DrawSprite(in Brush brush, SKRect into) =>
         Shown()?.Draw(brush.Canvas, into, brush.Paint(Color.White.WithAlpha(Alpha)), brush.Steady, Tint.Of(Color, brush.Gray));

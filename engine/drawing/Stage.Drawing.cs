@@ -7,6 +7,7 @@ public static partial class Stage
     static Renderer renderer = null!;
     static SKSizeI surfaceSize;
     static SKSizeI drawnSize;
+    static SKBitmap? coarse;
     static SKRectI area = SKRectI.Create(Width / 2, Height / 2);
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -14,6 +15,9 @@ public static partial class Stage
 
     /// <summary>Pixels of the surface to a canvas unit.</summary>
     public static float PixelScale => area.Height / (float)Height;
+
+    /// <summary>In pixels; the stage's own size until there is a surface.</summary>
+    public static Vector2 SurfaceSize => surfaceSize.IsEmpty ? Size : new(surfaceSize.Width, surfaceSize.Height);
 
     /// <summary>Fits the stage into the middle of a surface of this many pixels.</summary>
     public static void SetSurfaceSize(int width, int height)
@@ -43,7 +47,9 @@ public static partial class Stage
         UpdateLayout();
         NeedsDraw = false;
         if (everything) DrawMargins(canvas);
-        var touched = renderer.Draw(canvas, area, everything);
+        var touched = Display.Resolution is { X: > 0 } lowered && lowered.X < width
+            ? DrawCoarse(canvas, lowered.X / width)
+            : renderer.Draw(canvas, area, DropCoarse() || everything);
         return everything ? SKRectI.Create(surfaceSize) : touched;
     }
 
@@ -60,6 +66,26 @@ public static partial class Stage
         (surfaceSize, area, drawnSize, Texture.SharpensAtOnce) = (shownSize, shownArea, default, sharpenedAtOnce);
         Invalidate();
         return surface.Snapshot();
+    }
+
+    static SKRectI DrawCoarse(SKCanvas canvas, float share)
+    {
+        var size = SKRectI.Ceiling(SKRect.Create(area.Width * share, area.Height * share));
+        var isNew = coarse?.Info.Size != size.Size;
+        if (isNew) DropCoarse();
+        coarse ??= new(Texture.Format(size.Width, size.Height, opaque: true));
+        using (var small = new SKCanvas(coarse)) renderer.Draw(small, size, everything: isNew);
+        using var picture = SKImage.FromBitmap(coarse);
+        canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear));
+        return area;
+    }
+
+    /// <summary>True when the last frame was drawn at a lowered resolution.</summary>
+    static bool DropCoarse()
+    {
+        using var old = coarse;
+        coarse = null;
+        return old != null;
     }
 
     static void DrawMargins(SKCanvas canvas)

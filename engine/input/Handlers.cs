@@ -78,3 +78,20 @@ public sealed class Collider : Component, IHitArea
 
     bool IHitArea.Covers(Vector2 point, Rect rect) => Rect.Around(Offset, Size).Contains(point);
 }
+
+/// <summary>A closed outline in its node's coordinates.</summary>
+public sealed class Polygon : Component
+{
+    public Vector2[] Points { get; set; } = [];
+
+    public bool Contains(Vector2 world)
+    {
+        var (point, inside) = (Node.ToLocal(world), false);
+        for (var i = 0; i < Points.Length; i++)
+        {
+            var (a, b) = (Points[i], Points[(i + 1) % Points.Length]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y))) inside = !inside;
+        }
+        return inside;
+    }
+}

@@ -24,9 +24,12 @@ public static class Keyboard
 {
     static string ownClipboard = "";
 
-    static Keyboard() => Statics.OnReset(() => Focus = null);
+    static Keyboard() => Statics.OnReset(() => (Focus, IsOnScreen) = (null, false));
 
     public static ITypingTarget? Focus { get; private set; }
+
+    /// <summary>The system shows a keyboard on the screen, as a tablet does.</summary>
+    public static bool IsOnScreen { get; set; }
 
     public static Func<string> ReadClipboard { get; set; } = () => ownClipboard;
 

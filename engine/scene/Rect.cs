@@ -18,6 +18,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(a - b));
 
+    /// <summary>Empty when there are no points.</summary>
+    public static Rect Enclosing(IEnumerable<Vector2> points)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return min.X <= max.X ? Between(min, max) : default;
+    }
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
     public bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;

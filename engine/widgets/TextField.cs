@@ -18,6 +18,9 @@ public sealed partial class TextField : Control, IDragHandler, ITypingTarget
 
     public bool MultiLine { get; set; }
 
+    /// <summary>An on-screen keyboard needs no input line of its own, since the field shows what is typed.</summary>
+    public bool HidesMobileInput { get; set; } = true;
+
     /// <summary>0 for no limit.</summary>
     public int MaxLength { get; set; }
 

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Postcard.Engine;
 
 /// <summary>Text in its node's rectangle. It wraps, then shrinks to fit, and understands &lt;color=#RRGGBB&gt; and &lt;b&gt;.</summary>
-public class Label : Graphic
+public partial class Label : Graphic
 {
     ShapedText? shaped;
-    (string, FontWeight, bool, bool, string) shapedFrom;
+    (string, FontWeight, bool, bool, string, float[], float) shapedFrom;
     TextLayout? layout;
 
     public string Text { get; set => Change(ref field, value ?? "", true); } = "";
@@ -56,12 +56,17 @@ public class Label : Graphic
     /// <summary>What is drawn; a label with tags of its own gives the text without them.</summary>
     protected virtual string ShownText => Text;
 
+    /// <summary>The widths, at full size, of the <see cref="ShapedText.Gap"/> characters in the shown text.</summary>
+    protected virtual float[] Gaps => [];
+
     ShapedText Shaped
     {
         get
         {
-            var from = (ShownText, Weight, ReadsTags, EvenDigits, Fonts.Region);
-            if (shaped == null || from != shapedFrom) (shaped, shapedFrom) = (new(ShownText, Weight, ReadsTags, EvenDigits), from);
+            var from = (ShownText, Weight, ReadsTags, EvenDigits, Fonts.Region, Gaps, Gaps.Length > 0 ? FontSize : 0);
+            if (shaped != null && from == shapedFrom) return shaped;
+            (shaped, shapedFrom) = (new(ShownText, Weight, ReadsTags, EvenDigits), from);
+            if (Gaps.Length > 0) shaped.WidenGaps(Gaps, FontSize);
             return shaped;
         }
     }

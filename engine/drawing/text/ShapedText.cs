@@ -12,6 +12,9 @@ public readonly record struct TextLine(int Start, int End, float Width);
 /// <summary>A text turned into glyphs once; breaking it into lines at any size is then only arithmetic.</summary>
 public sealed partial class ShapedText
 {
+    /// <summary>Keeps room free in a line, for a picture.</summary>
+    public const char Gap = '\uFFFC';
+
     const string NeverFirst = "、。，．・：；？！ー～…）」』】》〉％ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)%”’";
     const string NeverLast = "（「『【《〈(“‘";
 
@@ -33,6 +36,8 @@ public sealed partial class ShapedText
     public List<Glyph> Glyphs { get; } = [];
 
     public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph.Id == 0 && IsInk(glyph));
+
+    public static string WithoutTags(string text) => Tags().Replace(text, "");
 
     public bool IsInk(Glyph glyph) => !char.IsWhiteSpace(Plain[glyph.Index]);
 
@@ -56,6 +61,14 @@ public sealed partial class ShapedText
         }
         lines.Add(Line(start, Glyphs.Count));
         return lines;
+    }
+
+    internal void WidenGaps(float[] widths, float fontSize)
+    {
+        List<Glyph> blank = [];
+        Fonts.Primary(FontWeight.Regular).Shape(" ", 0, 1, null, false, blank);
+        for (int i = 0, gap = 0; i < Glyphs.Count && gap < widths.Length; i++)
+            if (Plain[Glyphs[i].Index] == Gap) Glyphs[i] = blank[0] with { Index = Glyphs[i].Index, Advance = widths[gap++] / fontSize };
     }
 
     [GeneratedRegex("<(/?)(color|b)(?:=([^>]*))?>")]

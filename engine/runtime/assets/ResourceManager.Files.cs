@@ -19,7 +19,8 @@ public sealed partial class ResourceManager
         var file = AssetFiles.FileOf(assetName);
         return Path.GetExtension(assetName) switch
         {
-            ".prefab" or ".scene" => LayoutCatalog.Find(name) ?? throw new FileNotFoundException($"There is no layout '{name}'."),
+            ".prefab" or ".scene" or ".FBX" =>
+                LayoutCatalog.Find(name) ?? throw new FileNotFoundException($"There is no layout '{name}'."),
             ".spriteatlas" => Atlas.Open(name) ?? throw new FileNotFoundException($"There is no atlas '{name}'."),
             ".png" or ".jpg" => OpenPicture(name, File.Exists(Locate(file)) ? file : $"art/{file}"),
             ".ogg" or ".wav" or ".mp3" => AudioClip.Decode(name, Read(file)),

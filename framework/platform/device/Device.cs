@@ -10,9 +10,12 @@ public static class Device
 
     static string? uniqueId;
 
-    static Device() => Statics.OnReset(() => (uniqueId, Model, Reachability) = (null, RuntimeInformation.OSDescription, Detect));
+    static Device() => Statics.OnReset(() =>
+        (uniqueId, Model, Reachability, MemoryMegabytes) = (null, RuntimeInformation.OSDescription, Detect, 0));
 
     public static string Model { get; set; } = RuntimeInformation.OSDescription;
+
+    public static int MemoryMegabytes { get => field > 0 ? field : (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20); set; }
 
     public static Func<PimEnumNetWorkState> Reachability { get; set; } = Detect;
 

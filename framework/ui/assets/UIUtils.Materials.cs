@@ -3,7 +3,7 @@ namespace Postcard.Framework;
 // Greying, and swapping materials and their textures.
 public static partial class UIUtils
 {
-    const string MainTexture = "_MainTex";
+    const string MainTexture = Material.MainTextureProperty;
     const string EmissionTexture = "_EmissionMap";
 
     /// <summary>Graphics whose last request was for grey, while the material is still loading.</summary>
