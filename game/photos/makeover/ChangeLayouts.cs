@@ -30,7 +30,7 @@ static class ChangeLayouts
         new Node("ContentNode").Sized(Kit.DialogWidth, 1450).At(0, 90).Holding(
             Kit.Sheet("Panel", "Feature.Change", [
                 new Node("Mask").Sized(Kit.InnerWidth, 760).Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Panel("Photo", Radii.Card)),
-                Kit.Paragraph("Tips", "Change.Offer"),
+                Kit.Paragraph("Tips", "Change.Offer").Sized(660, 0),
                 .. StartButtons(),
                 Kit.TextButton("Skip", "Change.Skip").Sized(560, 64)]).Pin(Anchor.Top),
             Kit.CloseButton().Pin(Anchor.TopRight, -36, -48)),
@@ -45,7 +45,7 @@ static class ChangeLayouts
             Kit.Shade("Shade", atTop: false, 520),
             Kit.Row("Photos", Slot(1), Slot(2), Slot(3)).Spaced(24).Pin(Anchor.BottomLeft, 56, 70),
             Kit.Column("Btns", Kit.GlassButton("Hide", "eye", 120), SavePrice.Badged(Kit.RoundButton("Download", "download", Palette.Coral, Color.White, 140)))
-                .Spaced(30).Pin(Anchor.BottomRight, -70, 90),
+                .Spaced(64).Pin(Anchor.BottomRight, -70, 70),
             Kit.GlassButton("Close", "close").Pin(Anchor.TopRight, -44, -54).Sounding(RuxSoundType.Close)))
         .With(new ClipAnimation { mClips = [FadeControls("Show", 0, 1), FadeControls("Hide", 1, 0)] });
 

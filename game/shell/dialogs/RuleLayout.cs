@@ -12,7 +12,7 @@ public static class RuleLayout
     public static Node Build(string titleKey, RuleStep first, RuleStep second, RuleStep third)
     {
         var root = Kit.Area(nameof(RuxRuleForm),
-            Kit.Dim("Image_Bg").With(new Button { Answers = false }),
+            Kit.Dim("Image_Bg").Colored(Palette.Dim.WithAlpha(0.95f)).With(new Button { Answers = false }),
             Kit.Text("Title", titleKey, 84).Bold().OnPicture().Sized(940, 130).At(0, 730));
         var show = Motions.Open(name: "Show");
         foreach (var (index, step) in new[] { first, second, third }.Index())

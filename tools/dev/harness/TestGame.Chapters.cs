@@ -22,7 +22,7 @@ public sealed partial class TestGame
     {
         var stories = RuxJourneyService.Instance;
         stories.SetSeletId(actorId);
-        Download(stories.GetJourneyStory201List(actorId, chapter).Select(step => step.StoryRes).Append(stories.GetJourneyActor201(actorId)!.PhotoShow));
+        Download(stories.GetJourneyStory201List(actorId, chapter).Select(step => step.StoryRes));
         Open(UIFormId.JourneyShowForm, new RuxJourneyShowFormData { Index = chapter });
     }
 

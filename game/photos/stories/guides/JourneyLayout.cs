@@ -31,20 +31,20 @@ static class JourneyLayout
         Kit.Card("Info").Fill().Holding(
             OnPortrait(Kit.Area("Photo", Kit.Silhouette("Blank"), Kit.Photo("Image_Photo"))),
             OnPortrait(Kit.Area("Image_Loading", Kit.Spinner("Spinner").Pin(Anchor.TopLeft, 20, -20))),
-            OnPortrait(Kit.Shape("Lock", Palette.Ink.WithAlpha(0.35f), Radii.Picture))
+            OnPortrait(Kit.Shape("Lock", Palette.Ink.WithAlpha(0.25f), Radii.Picture))
                 .Holding(Kit.Padlock("Padlock", 130).Pin(Anchor.BottomRight, -10, 16)),
             Beside("Info",
                 Kit.Value("Text_Name", size: 76).Bold().Aligned(Anchor.Left).AlongTop(100, 10),
                 Line("Text_Age", "").AlongTop(110, 112)),
             Beside("LockInfo",
-                Line("Stranger", "Journey.Stranger").AlongTop(110, 24),
-                Kit.Shape("Info", Palette.Ink).Sized(0, 88).Pin(Anchor.TopLeft, 0, -146)
+                Line("Stranger", "Journey.Stranger").AlongTop(110, 12),
+                Kit.Shape("Info", Palette.Teal, 28).Sized(0, 104).Pin(Anchor.TopLeft, 0, -136)
                     .With(new Row { Padding = new(28, 0), Spacing = 14, FitWidth = true })
-                    .Holding(Kit.Picture("Icon").Sized(58), Kit.Value("Text", size: 38).Sized(0, 80).Bold().Snug(370).Colored(Color.White)),
-                Kit.Spinner("Loading", 48).Pin(Anchor.TopLeft, 40, -166)),
+                    .Holding(Kit.Picture("Icon").Sized(58), Kit.Value("Text", size: 36).Sized(0, 80).Bold().Snug(376).Colored(Color.White)),
+                Kit.Spinner("Loading", 48).Pin(Anchor.TopLeft, 24, -164)),
             Gauge(Kit.Icon("Empty", "star_full", 84, Palette.Sand)),
             Gauge(new Node("Progress").Sized(84)).Holding(Kit.Icon("Full", "star_full", 84, Palette.Amber)).With<Mask>()
-                .With(new RuxRectMaskProgressBar { direction = RuxRectMaskProgressBar.ProgressDirection.BottomToTop }),
+                .With(new RuxRectMaskProgressBar { direction = RuxRectMaskProgressBar.ProgressDirection.TopToBottom }),
             Kit.Value("Text_Progress", size: 44).Bold().Aligned(Anchor.Left).Sized(200, 84).Pin(Anchor.BottomLeft, TextLeft + 96, 36),
             Kit.Shape("Select", Palette.Gold, Radii.Card + 10).Fill(-10).Outlined(Palette.Gold, 12).With<Box>(box => box.Hollow = true)
                 .Holding(Kit.Shape("Tick", Palette.Gold).Sized(80).Pin(Anchor.BottomRight, -44, 48)

@@ -5,7 +5,7 @@ static class JourneyDialogLayouts
 {
     [Layout(nameof(RuxJourneyUnlockForm))]
     public static Node Guide() => Dialog<RuxJourneyUnlockForm>("",
-        new Node("Portrait").Sized(540).Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Thumbnail("Photo", Radii.Card)),
+        new Node("Portrait").Sized(Kit.InnerWidth, 700).Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Thumbnail("Photo", Radii.Card)),
         Kit.Value("Subtitle", size: 46).Bold().Colored(Palette.Teal),
         Kit.Paragraph("Tips", "Journey.UnlockTips"),
         Kit.Row("ButtonNode", JourneyButtons.Ad(), JourneyButtons.Coins(), PayButtonLayout.Build("Btn_Price", 385, Kit.ButtonHeight)));
@@ -13,15 +13,16 @@ static class JourneyDialogLayouts
     [Layout(nameof(RuxJourneyBuyTipForm))]
     public static Node Choice() => Dialog<RuxJourneyBuyTipForm>("Journey.ChoiceTitle",
         Kit.Shape("Emblem", Palette.Cream).Sized(340).Holding(Kit.Icon("Icon", "Journey/signpost", 260)),
-        Kit.Paragraph("Tips", "Journey.ChoiceTips"),
+        Kit.Paragraph("Tips", "Journey.ChoiceTips").Sized(680, 0),
         Kit.Row("ButtonNode", JourneyButtons.Ad(), JourneyButtons.Coins()));
 
     [Layout(nameof(RuxJourneyBuyUnlockAllForm))]
     public static Node Everything() => Dialog<RuxJourneyBuyUnlockAllForm>("Journey.AllTitle",
         new Node("Icons").Sized(Kit.InnerWidth, 420).Holding(
-            Kit.Halo("Halo", 520),
-            Springing("Book", "Features/Journey", 300, delay: 0).At(-30, 10),
-            Springing("Key", "Common_Item/key", 190, delay: 0.2f).At(150, -90)),
+            Kit.Halo("Halo", 560),
+            Kit.Shape("Disc", Palette.Ink).Sized(380),
+            Springing("Book", "Features/Journey", 280, delay: 0),
+            Springing("Key", "Common_Item/key", 190, delay: 0.2f).At(150, -120)),
         Kit.Paragraph("Tips", "Journey.AllTips"),
         PayButtonLayout.Build("Btn_Buy"));
 

@@ -96,8 +96,6 @@ public sealed class RuxJourneyShowForm : VuiForm
         var teller = Node.Find("ContentNode/MyTalk/Teller");
         teller.Get<Label>("Name").Text = Popups.Text(mJourneyActor201.InfoA);
         teller.Get<Label>("Chapter").Text = RuxJourneyInfoItem.ChapterTitle(chapter);
-        Node.Get<PhotoThumbnail>("ContentNode/MyTalk/Portrait/Window/Photo")
-            .Show(Name, RuxPhotoService.Instance.GetPhotoDataTable(mJourneyActor201.PhotoShow));
     }
 
     void EndStep()
