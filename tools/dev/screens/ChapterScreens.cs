@@ -16,7 +16,7 @@ static class ChapterScreens
     [Screen("RuxChangeListForm", Level = 21)]
     static void MakeoverList(TestGame game)
     {
-        game.Download(Makeovers.GetAllChangeInfoMain().Take(4).SelectMany(chapter => chapter.Photos));
+        game.Fetch([.. Makeovers.GetAllChangeInfoMain().Take(4).SelectMany(chapter => chapter.Photos)]);
         Makeovers.AddChangeLevelFinish(1);
         game.Open(UIFormId.ChangeListForm);
     }
@@ -34,7 +34,7 @@ static class ChapterScreens
     static void MakeoverPhotos(TestGame game)
     {
         var chapter = Makeovers.GetChangeInfoMain(1)!;
-        game.Download(chapter.Photos);
+        game.Fetch(chapter.Photos);
         game.Open(UIFormId.ChangePhotoForm, chapter);
         game.Tap("ChangePhotoForm/Photo3");
         game.Wait(0.3);
@@ -54,7 +54,7 @@ static class ChapterScreens
     [Screen("RuxShowtimeForm-new", Level = 14)]
     static void NewSeasons(TestGame game)
     {
-        game.Download(Showtime.ShowtimeDataList[0].ShowtimeInfo.PhotoList);
+        game.Fetch(Showtime.ShowtimeDataList[0].ShowtimeInfo.PhotoList);
         game.Open(UIFormId.ShowtimeForm);
     }
 

@@ -1,14 +1,8 @@
 namespace Postcard.Dev;
 
-// Stories, makeovers and seasons.
+// Reading the stories.
 public sealed partial class TestGame
 {
-    public void Download(IEnumerable<int> photoIds)
-    {
-        RuxResourceLoaderService.Instance.SilentDownLoadRes(MissingFiles.Of(photoIds));
-        Settle();
-    }
-
     /// <summary>Opens the story screen without its rules: on a guide's chapters, or with 0 on the list of guides.</summary>
     public void OpenStories(int actorId = 0)
     {
@@ -22,7 +16,7 @@ public sealed partial class TestGame
     {
         var stories = RuxJourneyService.Instance;
         stories.SetSeletId(actorId);
-        Download(stories.GetJourneyStory201List(actorId, chapter).Select(step => step.StoryRes));
+        Fetch([.. stories.GetJourneyStory201List(actorId, chapter).Select(step => step.StoryRes)]);
         Open(UIFormId.JourneyShowForm, new RuxJourneyShowFormData { Index = chapter });
     }
 
