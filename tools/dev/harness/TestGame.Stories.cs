@@ -23,8 +23,8 @@ public sealed partial class TestGame
     /// <summary>Waits until the story's line has been told, and its choices or its end can be tapped.</summary>
     public void HearStoryLine()
     {
-        Wait(3.6);
-        WaitUntil(() => IsShown("JourneyShowForm/SelectTalkNode") || IsShown("JourneyShowForm/AgainNode"));
+        Wait(1);
+        WaitUntil(() => IsShown("JourneyShowForm/SelectTalkNode") || IsShown("JourneyShowForm/AgainNode/End"));
         Wait(0.5);
     }
 }
