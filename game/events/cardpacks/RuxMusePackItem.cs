@@ -2,13 +2,10 @@ using static Postcard.Game.RuxConstant.Notification;
 
 namespace Postcard.Game;
 
-/// <summary>The sprites of a pack card, which differ for pictures and videos.</summary>
+/// <summary>The border and tag of a pack card, which differ for pictures and videos.</summary>
 static class PackCardLook
 {
     const string Atlas = "MusePack";
-
-    public static void ShowBack(VuiForm form, Image back, RuxPhotoDataTable card) =>
-        UIUtils.ReplaceImageSpriteAsset(form, back, Atlas, card.IsVideo ? "ui_MuseB_box_3" : "ui_MuseB_box_1");
 
     public static void ShowFrame(VuiForm form, Image border, Image tag, RuxPhotoDataTable card)
     {
@@ -33,6 +30,7 @@ public sealed class RuxMusePackItem : NewsListener
     const int ClickSound = 2;
     const float OwnedScale = 0.97f;
 
+    /// <summary>The backs of a picture and of a video card, which also stand in for a picture that is on its way.</summary>
     public Sprite? mSprite_MP3, mSprite_MP4;
 
     VuiForm mFormBase = null!;
@@ -62,8 +60,7 @@ public sealed class RuxMusePackItem : NewsListener
     {
         if (mPhotoDataTable is not { } card) return;
         SetUi(card);
-        var standIn = card.IsVideo ? mSprite_MP4 : mSprite_MP3;
-        Badge.Init(standIn, standIn);
+        Badge.Init(BackOf(card), BackOf(card));
         if (MissingFiles.Small(card).ToList() is [_, ..] missing)
         {
             Badge.AddState(RuxPhotoDownState.Small, autoDowning: true);
@@ -92,6 +89,8 @@ public sealed class RuxMusePackItem : NewsListener
         if (isOwnFile || news.EventType == MusePack_RefreshPhotoList) UpdatePhoto();
     }
 
+    Sprite? BackOf(RuxPhotoDataTable card) => card.IsVideo ? mSprite_MP4 : mSprite_MP3;
+
     void SetUi(RuxPhotoDataTable card)
     {
         var (border, tag) = (Node.Get<Image>("PhotoInfo/BorderImg"), Node.Get<Image>("PhotoInfo/TagImg"));
@@ -108,7 +107,7 @@ public sealed class RuxMusePackItem : NewsListener
         if (!IsOwned)
         {
             mIsSetNewPhoto = true;
-            PackCardLook.ShowBack(mFormBase, photo, card);
+            photo.Sprite = BackOf(card);
             return;
         }
         if (mIsSetNewPhoto) Node.Find(card.IsVideo ? "PhotoInfo/E_NewCard_2" : "PhotoInfo/E_NewCard_1").SetActive(true);

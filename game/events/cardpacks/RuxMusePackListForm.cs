@@ -68,8 +68,9 @@ public sealed class RuxMusePackListForm : VuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        // A countdown that is still shown ends here too, as the news of its end is missed when the machine sleeps.
-        if (Packs.FreeAdRemainingTime > 0 || mText_AdResets.Node.ActiveInHierarchy) UpdateBtnNode();
+        // The news that the pause has ended is missed when the machine sleeps through it.
+        if (IsCoolingDown != mText_AdResets.Node.ActiveSelf) UpdateBtnNode();
+        else if (IsCoolingDown) UpdateCountdown();
     }
 
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
@@ -145,8 +146,13 @@ public sealed class RuxMusePackListForm : VuiForm
         mBtn_AdPay.Find("Tag").SetActive(!IsCoolingDown);
         mBtn_AdPay.Get<Label>("Text").Text = Popups.Text(IsFirstDraw ? "Pack.FirstFree" : "Pack.Free");
         UIUtils.SetGray(mBtn_AdPay, IsCoolingDown);
-        mBtn_CoinPay.Find("Tag").SetActive(IsCoolingDown && CanAfford);
         mText_AdResets.Node.SetActive(IsCoolingDown);
+        UpdateCountdown();
+    }
+
+    void UpdateCountdown()
+    {
+        mBtn_CoinPay.Find("Tag").SetActive(IsCoolingDown && CanAfford);
         mText_AdResets.Text = $@"{Popups.Text("Pack.ResetsIn")}{TimeSpan.FromMilliseconds(Packs.FreeAdRemainingTime):hh\:mm\:ss}";
     }
 

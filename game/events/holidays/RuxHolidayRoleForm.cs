@@ -115,14 +115,15 @@ public sealed class RuxHolidayRoleForm : VuiForm
     void RefreshHeads()
     {
         var showHeadList = mRoles.Count > 1;
+        mScrollList_Head.ChildCount = 0;
         foreach (var part in (string[])["HeadBg", "HeadBgLine", "HeadList"]) mTrans_Root.Find(part).SetActive(showHeadList);
         if (!showHeadList) return;
         Skin("HeadBg", mMain.RoleHeadBgUI);
         Skin("HeadBgLine", mMain.RoleHeadBgLineUI);
         mTrans_Root.Find("HeadBg").Height = mRoles.Count * HeadPitch + HeadBgExtra;
         mScrollList_Head.Node.Height = mRoles.Count * HeadPitch;
-        mScrollList_Head.ViewPort = mScrollList_Head.Node.Size;
         mScrollList_Head.SetChildCount(mRoles.Count, forceRender: true);
+        mScrollList_Head.ViewPort = mScrollList_Head.Node.Size;
         mScrollList_Head.JumpToViewItem(mCurrentSelectedRoleIndex, 0f);
     }
 

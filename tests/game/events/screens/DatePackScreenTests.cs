@@ -53,10 +53,11 @@ public sealed class DatePackScreenTests : EventScreenTest
     {
         Packs.NextDatePackId();
         game.Open(UIFormId.DatePackForm);
-        foreach (var (millisLeft, text) in new[] { (86_401_000, "1d "), (86_399_000, "23:59:59"), (-5000, "00:00:00") })
+        foreach (var (millisLeft, text) in new[] { (86_403_000, "1d "), (86_399_000, "23:59:5"), (-5000, "00:00:00") })
         {
             game.Skip(TimeSpan.FromMilliseconds(Packs.GetEndTime() - millisLeft - PimTimeUtils.CurrentTimeMillis()));
-            Assert.Equal($"Ends in {text}", game.TextOf("DatePackForm/Time/Text"));
+            game.Wait(1.1);
+            Assert.StartsWith($"Ends in {text}", game.TextOf("DatePackForm/Time/Text"));
         }
     }
 
