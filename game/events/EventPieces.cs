@@ -10,7 +10,8 @@ static class EventPieces
 
     /// <summary>A glass pill with a clock at its left end; the time is laid over it or put into it.</summary>
     public static Node ClockPill(string name, float width) =>
-        Kit.Shape(name, Palette.Glass).Sized(width, 72).Holding(Kit.Icon("Clock", "clock", 44, Palette.Gold).Pin(Anchor.Left, 22));
+        Kit.Shape(name, Palette.Glass).Sized(width, 72)
+            .Holding(Kit.Icon("Clock", "clock", 44, Palette.Gold).Pin(Anchor.Left, 22));
 
     public static Node TimeText(string name, float width) =>
         Kit.Value(name, size: 36).Bold().Ticking().Colored(Color.White).Sized(width - 110, 60).At(26, 0);

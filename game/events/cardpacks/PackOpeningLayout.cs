@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>Opening a pack. The card that rises from it turns edge-on, and the reward screen turns it the rest of the way.</summary>
+/// <summary>Opening a pack: its card rises and turns edge-on, and the reward screen turns it the rest of the way.</summary>
 static class PackOpeningLayout
 {
     const float CardY = 110, TearY = 372, PackWidth = 660;
@@ -20,7 +20,8 @@ static class PackOpeningLayout
                     .At(PackWidth / 2, TearY - 12),
                 new Node("Spark").At(-PackWidth / 2, TearY).With(new Particles
                 {
-                    Burst = 6, Rate = 130, Duration = 0.42f, Trails = true, Speed = (80, 420), Size = (26, 60), Colors = [Palette.Gold, Color.White],
+                    Burst = 6, Rate = 130, Duration = 0.42f, Trails = true, Speed = (80, 420), Size = (26, 60),
+                    Colors = [Palette.Gold, Color.White],
                 }),
                 Kit.Sparkles("Burst", 520, 40).At(0, TearY),
                 Kit.Area("Hint",
@@ -56,7 +57,8 @@ static class PackOpeningLayout
             .With(new ClipAnimation { mClips = [repeat] });
     }
 
-    static Node Night() => Kit.Area("Veil", Kit.Backdrop("event"), Kit.Shape("Dim", Palette.Dim.WithAlpha(0.5f), 0).Fill()).With<Group>();
+    static Node Night() =>
+        Kit.Area("Veil", Kit.Backdrop("event"), Kit.Shape("Dim", Palette.Dim.WithAlpha(0.5f), 0).Fill()).With<Group>();
 
     static Node Card() => new Node("Photo").Sized(CardSize.X, CardSize.Y).Holding(
         Kit.Area("Mask", PhotoPieces.Panel("Photo"), PhotoPieces.DownBadge()).Fill(new Insets(24, 24)),

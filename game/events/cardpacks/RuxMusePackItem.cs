@@ -74,7 +74,8 @@ public sealed class RuxMusePackItem : NewsListener
         GameEntry.Sound.PlaySoundById(ClickSound);
         if (mPhotoDataTable is not { } card || !IsOwned) return;
         if (MissingFiles.Big(card).ToList() is [_, ..] missing)
-            RuxResourceLoaderService.Instance.HandDownLoadRes(missing, () => Badge.AddState(RuxPhotoDownState.Big, autoDowning: true), View);
+            RuxResourceLoaderService.Instance.HandDownLoadRes(missing,
+                () => Badge.AddState(RuxPhotoDownState.Big, autoDowning: true), View);
         else View();
 
         void View() => Popups.ViewPhoto(card.Id);

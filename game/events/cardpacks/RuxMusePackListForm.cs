@@ -1,4 +1,5 @@
 using static Postcard.Game.RuxConstant;
+using static Postcard.Game.RuxConstant.Notification;
 
 namespace Postcard.Game;
 
@@ -75,8 +76,8 @@ public sealed class RuxMusePackListForm : VuiForm
 
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
-        if (e is PimEventArgs { EventType: Notification.MusePack_GetReward or Notification.MusePack_CountDownRefresh or Notification.MusePack_Draw }
-            or PimEventArgs { EventType: Notification.DownLoadResSuccess, UserData: RuxDownloadResModel { PhotoType: RuxPhotoType.PackInfo } })
+        if (e is PimEventArgs { EventType: MusePack_GetReward or MusePack_CountDownRefresh or MusePack_Draw }
+            or PimEventArgs { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel { PhotoType: RuxPhotoType.PackInfo } })
             UpdateBtnNode();
     }
 
@@ -84,7 +85,8 @@ public sealed class RuxMusePackListForm : VuiForm
     static bool Draw(PimPackInfoTheme theme, int drawType)
     {
         if (Packs.Draw(theme.Id, drawType) is not { } card) return false;
-        Popups.Open(UIFormId.MusePackDrawForm, new RuxMusePackDrawData { photoDataTable = card, themeId = theme.Id, drawType = drawType });
+        Popups.Open(UIFormId.MusePackDrawForm,
+            new RuxMusePackDrawData { photoDataTable = card, themeId = theme.Id, drawType = drawType });
         return true;
     }
 

@@ -3,7 +3,7 @@ using static Postcard.Game.RuxConstant.Notification;
 
 namespace Postcard.Game;
 
-/// <summary>Shows the drawn card: a new one flies to its slot when it is taken, and a repeat shows the coins that it became.</summary>
+/// <summary>The drawn card: a new one flies to its slot when it is taken, and a repeat shows the coins that it became.</summary>
 public sealed class RuxMusePackRewardForm : VuiForm
 {
     const int CoinSound = 4, RewardSound = 6;
@@ -60,7 +60,8 @@ public sealed class RuxMusePackRewardForm : VuiForm
     {
         base.OnInit(userData);
         mContent = Node.Find("ContentNode");
-        (mCard, mTrans_RewardNode, mTrans_GoldPos) = (mContent.Find("Photo"), mContent.Find("Reward"), mContent.Find("CoinNode/Image_Icon"));
+        (mCard, mTrans_RewardNode) = (mContent.Find("Photo"), mContent.Find("Reward"));
+        mTrans_GoldPos = mContent.Find("CoinNode/Image_Icon");
         (mButtonGroup, mVeil) = (mContent.Get<Group>("ButtonNode"), Node.Get<Group>("Veil"));
         mPhotoNode = mCard.Get<RuxPhotoVideoNode>("Mask/Photo");
         mPhotoNode.Init(this);
@@ -118,7 +119,8 @@ public sealed class RuxMusePackRewardForm : VuiForm
     void PlayFlyAnimationAndClose()
     {
         mButtonGroup.Alpha = 0;
-        if ((GameEntry.UI.GetUIForm(UIFormId.MusePackListForm) as RuxMusePackListForm)?.GetTargetCardTransform(mPhotoId) is not { } slot)
+        var list = GameEntry.UI.GetUIForm(UIFormId.MusePackListForm) as RuxMusePackListForm;
+        if (list?.GetTargetCardTransform(mPhotoId) is not { } slot)
         {
             Land();
             return;

@@ -103,7 +103,8 @@ public sealed partial class RuxChallengeNode : VuiFormNode
             Challenge.SetDayState(day.DayOfWeek, RuxChallengeDayData.FreeRewardGranted);
         }
         if (owed.Count == 0) return;
-        Popups.Reward([.. owed.GroupBy(row => row.FreeItem, row => row.FreeGoldNum).Select(item => new RuxRewardDataItem(item.Key, item.Sum()))]);
+        var byItem = owed.GroupBy(row => row.FreeItem, row => row.FreeGoldNum);
+        Popups.Reward([.. byItem.Select(item => new RuxRewardDataItem(item.Key, item.Sum()))]);
     }
 
     static void OnClick_Setting() => Popups.Open(UIFormId.SettingForm);
@@ -240,7 +241,8 @@ public sealed partial class RuxChallengeNode : VuiFormNode
         RuxFormService.Instance.OpenTransition(day.PhotoId, AdsType.None, () =>
         {
             GameEntry.DataNode.SetInt32Value(DataNote.ChallengeDayOfWeek, day.DayOfWeek);
-            RuxGameService.Instance.Init(RuxGameType.Challenge, RuxPlayerService.Instance.GetGameLevel(RuxGameType.Challenge), day.PhotoId);
+            var level = RuxPlayerService.Instance.GetGameLevel(RuxGameType.Challenge);
+            RuxGameService.Instance.Init(RuxGameType.Challenge, level, day.PhotoId);
         });
     }
 }

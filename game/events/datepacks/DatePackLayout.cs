@@ -35,7 +35,8 @@ static class DatePackLayout
         var take = new Clip("Take").ShiftX("", (0, 0)).Alpha("obj", (0.08f, 1), (0.3f, 0))
             .ShiftX("obj", (0, 0), (0.3f, 140, Ease.InBack)).Scale("Taken/Tick", (0.15f, 0), (0.45f, 1, Ease.OutBack));
         var isLast = index == RuxDatePackService.TierCount - 1;
-        return new Node($"Item{index + 1}").Sized(Width, TierHeight).With(new ClipAnimation { mClips = [fill, take] }).With<RuxDatePackItem>()
+        return new Node($"Item{index + 1}").Sized(Width, TierHeight).With(new ClipAnimation { mClips = [fill, take] })
+            .With<RuxDatePackItem>()
             .Holding(
                 Kit.Shape("Taken", Palette.Glass, Radii.Card).Fill().With(new Row { Spacing = 24 }).Holding(
                     EventPieces.Tick("Tick", 88),
@@ -60,6 +61,7 @@ static class DatePackLayout
             .Scale("", (0, 1), (0.5f, 1.7f, Ease.OutQuad)).Alpha("", (0.25f, 1), (0.5f, 0));
         return PayButtonLayout.Plain("Buy", 280, 112).Do(button => button.Find("Loading").Named("loading")).Holding(
             Kit.Shape("Mask", Palette.Paper.WithAlpha(0.55f), 56).Fill(0, 0, 0, -9).Floating(),
-            EventPieces.Padlock("Lock", 68).CenterOn(Anchor.TopRight, -22, -4).Floating().With(new Rig { Animations = [idle, rattle, spring] }));
+            EventPieces.Padlock("Lock", 68).CenterOn(Anchor.TopRight, -22, -4).Floating()
+                .With(new Rig { Animations = [idle, rattle, spring] }));
     }
 }

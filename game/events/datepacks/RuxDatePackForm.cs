@@ -22,7 +22,8 @@ public sealed class RuxDatePackForm : VuiForm
         mText_Time = Node.Get<Label>("ContentNode/Image/Time/Text");
         mPhotoVideoNode = Node.Get<RuxPhotoVideoNode>("ContentNode/Bg/Mask/PhotoVideoNode");
         mPhotoVideoNode.Init(this);
-        mItems = [.. Enumerable.Range(1, RuxDatePackService.TierCount).Select(tier => Node.Get<RuxDatePackItem>($"ContentNode/Bg/Item{tier}"))];
+        mItems = [.. Enumerable.Range(1, RuxDatePackService.TierCount)
+            .Select(tier => Node.Get<RuxDatePackItem>($"ContentNode/Bg/Item{tier}"))];
     }
 
     protected override void OnOpen(object? userData)
@@ -43,7 +44,8 @@ public sealed class RuxDatePackForm : VuiForm
         if (timer < interval || mEndTime <= 0) return;
         timer = 0;
         var left = mEndTime - PimTimeUtils.CurrentTimeMillis();
-        var time = left < DaysFromMillis ? PimString.GetHourAndMinAndSec(Math.Max(0, left / 1000)) : PimString.GetDay(left / 1000, "d");
+        var time = left < DaysFromMillis
+            ? PimString.GetHourAndMinAndSec(Math.Max(0, left / 1000)) : PimString.GetDay(left / 1000, "d");
         mText_Time.Text = PimString.Format(Popups.Text("Date.Reset"), time);
     }
 

@@ -31,9 +31,9 @@ public sealed class RuxDatePackRewardPhotoForm : VuiForm
     {
         if (mClose) return;
         mClose = true;
-        var photoId = mData.PhotoId;
+        var (photoId, level) = (mData.PhotoId, RuxPlayerService.Instance.GetGameLevel(RuxGameType.DatePack));
         RuxFormService.Instance.OpenTransition(photoId, AdsType.AT_Banner_Top, () =>
-            RuxGameService.Instance.Init(RuxGameType.DatePack, RuxPlayerService.Instance.GetGameLevel(RuxGameType.DatePack), photoId));
+            RuxGameService.Instance.Init(RuxGameType.DatePack, level, photoId));
     }
 
     void OnClick_Claim()

@@ -12,7 +12,8 @@ sealed class HolidayDecoration(VuiForm form)
         if (string.IsNullOrEmpty(holiday.DecorationParticle)) return;
         var mine = request;
         var asset = PimAssetUtility.GetUIFormAsset(holiday.DecorationParticle, holiday.Module, "Modules");
-        GameEntry.Resource.LoadAsset<Template>(asset, Place, error => Log.Error($"Failed to load asset: {asset}, Status: Failed, Message: {error}"));
+        GameEntry.Resource.LoadAsset<Template>(asset, Place,
+            error => Log.Error($"Failed to load asset: {asset}, Status: Failed, Message: {error}"));
 
         void Place(Template effect)
         {

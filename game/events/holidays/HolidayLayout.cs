@@ -21,7 +21,8 @@ static class HolidayLayout
             new Node("PhotoBg").AlongBottom(StripHeight).With<Image>(),
             Kit.List("PhotoList", PhotoCell(), gap: 0).Sized(4 * 240, 350).Pin(Anchor.Bottom, 0, 200).With<PimScrollList>(list =>
                 (list.arrangement, list.ScrollRect!.Horizontal) = (PimScrollList.Arrangement.Horizontal, true)),
-            new Node("BuyNode").CenterOn(Anchor.Bottom, 0, BuyY).With(new ClipAnimation { mClips = [Nudge()] }).Holding(SkinnedBuy()),
+            new Node("BuyNode").CenterOn(Anchor.Bottom, 0, BuyY).With(new ClipAnimation { mClips = [Nudge()] })
+                .Holding(SkinnedBuy()),
             Kit.MainButton("Enjoy", "Challenge.Enjoy", "eye").Resized(480, 132).CenterOn(Anchor.Bottom, 0, BuyY + 6)));
 
     [Layout("RuxHolidayPopForm")]
@@ -34,7 +35,8 @@ static class HolidayLayout
             Kit.Picture("Title").Sized(780, 200).At(0, 600),
             Kit.Text("Name", "", 88).Bold().OnPicture().Sized(720, 130).At(0, 790),
             Kit.Picture("Tips").Sized(740, 124).At(0, -456)
-                .Holding(Kit.Value("Text", size: 38).Bold().Fill(new Insets(30, 10)).With<Label>(label => label.OutlineWidth = 2)),
+                .Holding(Kit.Value("Text", size: 38).Bold().Fill(new Insets(30, 10))
+                    .With<Label>(label => label.OutlineWidth = 2)),
             SkinnedBuy().At(0, -740),
             SkinnedClose().Pin(Anchor.TopRight, -42, -52)));
 
@@ -62,15 +64,18 @@ static class HolidayLayout
 
     static Node[] SelectionEffects(Vector2 spread) =>
     [
-        .. new[] { ("Snow", "snowflake"), ("Leaves", "leaf"), ("Petals", "petal") }.Select(effect => new Node(effect.Item1).Hidden()
+        .. new[] { ("Snow", "snowflake"), ("Leaves", "leaf"),
+            ("Petals", "petal") }.Select(effect => new Node(effect.Item1).Hidden()
             .With(new Particles
             {
-                Sprite = Atlas.Find($"Holiday/{effect.Item2}"), Burst = 9, Spread = spread, Speed = (60, 170), Size = (26, 46), Life = (0.6f, 1.1f),
+                Sprite = Atlas.Find($"Holiday/{effect.Item2}"), Burst = 9, Spread = spread, Speed = (60, 170), Size = (26, 46),
+                Life = (0.6f, 1.1f),
             })),
     ];
 
     static Clip Nudge() =>
-        new Clip("Nudge").Scale("", (0, 1), (0.12f, 1.12f), (0.5f, 1)).Rotation("", (0, 0), (0.12f, 4), (0.24f, -4), (0.36f, 2), (0.5f, 0));
+        new Clip("Nudge").Scale("", (0, 1), (0.12f, 1.12f), (0.5f, 1))
+            .Rotation("", (0, 0), (0.12f, 4), (0.24f, -4), (0.36f, 2), (0.5f, 0));
 
     static Node SkinnedClose() => new Node("Close").Sized(104).Holding(Kit.Picture("Image").Fill()).Clickable(RuxSoundType.Close);
 
@@ -79,7 +84,8 @@ static class HolidayLayout
         Kit.Value("Text", size: 56).Bold().OnPicture().Sized(290, 90).At(0, 6),
         Kit.Spinner("Loading").At(0, 6).Hidden());
 
-    static Node Head() => new Node("Head").Sized(190, RuxHolidayRoleForm.HeadPitch).With<RuxHolidayRoleHeadItem>().Hidden().Holding(
+    static Node Head() =>
+        new Node("Head").Sized(190, RuxHolidayRoleForm.HeadPitch).With<RuxHolidayRoleHeadItem>().Hidden().Holding(
         new Node("Btn").Sized(156).Clickable().Holding(
             Kit.Picture("Blank", "Holiday/ui_Christmas_box_14").Sized(140),
             PhotoPieces.Thumbnail("Image", 70).Fill(new Insets(8, 8)),
@@ -94,11 +100,13 @@ static class HolidayLayout
             Kit.Icon("Lock", "lock", 72),
             PhotoPieces.VideoTag(size: 52, inset: 12),
             new Node("Selected").Fill(new Insets(-5, -5)).With<Image>()
-                .Holding(Kit.Picture("Image").Sized(64).CenterOn(Anchor.TopLeft, 18, -12)).Holding(SelectionEffects(new(150, 230)))));
+                .Holding(Kit.Picture("Image").Sized(64).CenterOn(Anchor.TopLeft, 18, -12))
+                .Holding(SelectionEffects(new(150, 230)))));
 
     static Node Banner()
     {
-        var face = Kit.Pill("Face", "Holiday.Visit", null, Palette.Coral, Color.White).Resized(280, 96).Pin(Anchor.BottomLeft, 40, 52);
+        var face =
+            Kit.Pill("Face", "Holiday.Visit", null, Palette.Coral, Color.White).Resized(280, 96).Pin(Anchor.BottomLeft, 40, 52);
         return Kit.Card("HolidayItem").Sized(BannerWidth, 430).With<RuxHolidayItem>().Holding(
             PhotoPieces.Thumbnail("Banner", Radii.Picture).Fill(new Insets(16, 16)),
             PhotoPieces.DownBadge(radius: Radii.Picture).Fill(new Insets(16, 16)),
@@ -108,6 +116,8 @@ static class HolidayLayout
             Kit.Area("Enjoy", face).Clickable().With<Button>(button => button.Face = face));
     }
 
-    static Node MoreToCome() => Kit.Shape("HolidayMoreItem", Palette.Glass, Radii.Card).Sized(BannerWidth, 230).With(new Row { Spacing = 28 })
-        .Holding(Kit.Icon("Icon", "calendar", 84, Palette.Gold), Kit.Text("Text", "Holiday.More", 44).Colored(Color.White).Sized(0, 140).Snug(760));
+    static Node MoreToCome() =>
+        Kit.Shape("HolidayMoreItem", Palette.Glass, Radii.Card).Sized(BannerWidth, 230).With(new Row { Spacing = 28 })
+        .Holding(Kit.Icon("Icon", "calendar", 84, Palette.Gold),
+            Kit.Text("Text", "Holiday.More", 44).Colored(Color.White).Sized(0, 140).Snug(760));
 }

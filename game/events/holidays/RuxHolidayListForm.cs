@@ -45,14 +45,16 @@ public sealed class RuxHolidayItem : Component
         UpdateBanner();
         var holidays = RuxHolidayService.Instance;
         Node.Get<Label>("Name").Text = Popups.Text(holiday.Name);
-        Node.Get<Label>("Image/Text").Text = $"x{holidays.GetHolidayGiftRoles(holiday.Id).Sum(role => holidays.GetHolidayGiftPhotos(role).Count)}";
+        var photos = holidays.GetHolidayGiftRoles(holiday.Id).SelectMany(holidays.GetHolidayGiftPhotos);
+        Node.Get<Label>("Image/Text").Text = $"x{photos.Count()}";
     }
 
     public void UpdateBanner()
     {
         var loader = RuxResourceLoaderService.Instance;
         var badge = Node.Get<RuxPhotoDownNode>("PhotoDownNode");
-        Node.Get<PhotoThumbnail>("Banner").Show(mGuiForm.Name, loader.GetFullPath(mMain.BannerRes, mMain.Banner), badge, busy: true);
+        Node.Get<PhotoThumbnail>("Banner")
+            .Show(mGuiForm.Name, loader.GetFullPath(mMain.BannerRes, mMain.Banner), badge, busy: true);
         loader.SilentDownLoadRes(MissingFiles.Picture(mMain.BannerRes, mMain.Banner, RuxPhotoType.Holiday, mMain.Id));
     }
 

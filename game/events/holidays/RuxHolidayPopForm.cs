@@ -54,7 +54,8 @@ public sealed class RuxHolidayPopForm : VuiForm
 
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
-        if (e is PimEventArgs { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel file } && file.ResPath == mPhoto.BigUrl)
+        if (e is PimEventArgs { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel file }
+            && file.ResPath == mPhoto.BigUrl)
             UpdatePhoto();
         if (e is not PimEventArgs { EventType: Holiday_BuyCallback }) return;
         Popups.Open(UIFormId.HolidayRoleForm, new RuxHolidayRoleFormData { HolidayId = mMain.Id, RoleId = mRole.Id });
@@ -70,17 +71,20 @@ public sealed class RuxHolidayPopForm : VuiForm
         Skin("Buy/Image", mMain.Module, mMain.PopBuyUI);
         Skin("Tips", mMain.Module, mMain.PopTipsUI);
 
-        void Skin(string path, string atlas, string sprite) => UIUtils.ReplaceImageSpriteAsset(this, mContent.Get<Image>(path), atlas, sprite);
+        void Skin(string path, string atlas, string sprite) =>
+            UIUtils.ReplaceImageSpriteAsset(this, mContent.Get<Image>(path), atlas, sprite);
     }
 
     void ShowTexts()
     {
         mContent.Get<Label>("Name").Text = Popups.Text(mMain.Name);
         var tip = mContent.Get<Label>("Tips/Text");
-        (tip.Text, tip.Color, tip.OutlineColor) = (Popups.Text(mMain.PopTipsText), TipColor(0, Color.White), TipColor(1, Color.Black));
+        tip.Text = Popups.Text(mMain.PopTipsText);
+        (tip.Color, tip.OutlineColor) = (TipColor(0, Color.White), TipColor(1, Color.Black));
         RuxPayButton.ShowPrice(mContent.Find("Buy"), mRole.PayId);
 
-        Color TipColor(int index, Color fallback) => Color.TryParse(mMain.PopTipsColor.ElementAtOrDefault(index), out var color) ? color : fallback;
+        Color TipColor(int index, Color fallback) =>
+            Color.TryParse(mMain.PopTipsColor.ElementAtOrDefault(index), out var color) ? color : fallback;
     }
 
     void UpdatePhoto()

@@ -152,7 +152,8 @@ public sealed class RuxHolidayRoleForm : VuiForm
         if (Role is { } role) RuxPayButton.ShowPrice(mBtn_Buy, role.PayId);
     }
 
-    void Skin(string path, string sprite) => UIUtils.ReplaceImageSpriteAsset(this, mTrans_Root.Get<Image>(path), mMain.Module, sprite);
+    void Skin(string path, string sprite) =>
+        UIUtils.ReplaceImageSpriteAsset(this, mTrans_Root.Get<Image>(path), mMain.Module, sprite);
 
     void OnClick_Buy() => Holidays.ToPay(Role!);
 

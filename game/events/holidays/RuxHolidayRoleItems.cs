@@ -35,7 +35,8 @@ public sealed class RuxHolidayRoleHeadItem : HolidayRoleCell
         Skin("Btn/Rect", holiday.RoleHeadRectUI);
         Skin("Btn/Select", holiday.RoleHeadSelectUI);
         UpdateSelected(selectIndex);
-        Node.Get<PhotoThumbnail>("Btn/Image").Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(role.HeadRes, role.HeadPic));
+        Node.Get<PhotoThumbnail>("Btn/Image")
+            .Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(role.HeadRes, role.HeadPic));
         ChooseEffect("Btn/Select", holiday.RoleHeadSelectParticle);
     }
 
@@ -55,7 +56,8 @@ public sealed class RuxHolidayRolePhotoItem : HolidayRoleCell
 
     bool IsOwned => RuxHolidayService.Instance.CheckRoleUnlocked(mRole.Id);
 
-    public void SetData(VuiForm form, PimHolidayGiftMain holiday, PimHolidayGiftRole role, RuxPhotoDataTable photo, int index, int selectIndex)
+    public void SetData(VuiForm form, PimHolidayGiftMain holiday, PimHolidayGiftRole role, RuxPhotoDataTable photo, int index,
+        int selectIndex)
     {
         (mGuiForm, mMain, mRole, mPhoto, mIndex) = (form, holiday, role, photo, index);
         Skin("Btn/Selected", holiday.RolePhotoSelectRectUI);
@@ -77,7 +79,8 @@ public sealed class RuxHolidayRolePhotoItem : HolidayRoleCell
     public void UpdateSelected(int index) => Node.Find("Btn/Selected").SetActive(index == mIndex);
 
     public void UpdatePhoto() =>
-        Node.Get<PhotoThumbnail>("Btn/Photo").Show(mGuiForm.Name, mPhoto, Node.Get<RuxPhotoDownNode>("Btn/PhotoDownNode"), busy: true);
+        Node.Get<PhotoThumbnail>("Btn/Photo")
+            .Show(mGuiForm.Name, mPhoto, Node.Get<RuxPhotoDownNode>("Btn/PhotoDownNode"), busy: true);
 
     protected override void OnEnable() => PimNotification.AddNotification(EventId, OnDevEventHandle);
 

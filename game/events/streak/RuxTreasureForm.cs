@@ -4,7 +4,8 @@ namespace Postcard.Game;
 public sealed class RuxTreasureForm : VuiForm
 {
     /// <summary>Where the tip of each stage's chest stands.</summary>
-    public static readonly Vector2[] mBoxPositions = [new(-377, -422), new(-228, -422), new(-64, -422), new(116, -422), new(315, -422)];
+    public static readonly Vector2[] mBoxPositions =
+        [new(-377, -422), new(-228, -422), new(-64, -422), new(116, -422), new(315, -422)];
 
     Node mChest = null!, mStages = null!, mRewardTip = null!;
     Label mText_Time = null!, mText_Play = null!;

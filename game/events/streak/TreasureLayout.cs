@@ -27,7 +27,8 @@ static class TreasureLayout
 
     [Layout("RuxTreasureRuleForm")]
     public static Node Rules() => RuleLayout.Build("Feature.TreasureChallenge",
-        new("Common_Item/key", "Treasure.Rule1"), new("Common_Box/chest_3_open", "Treasure.Rule2"), new("restart", "Treasure.Rule3"));
+        new("Common_Item/key", "Treasure.Rule1"), new("Common_Box/chest_3_open", "Treasure.Rule2"),
+        new("restart", "Treasure.Rule3"));
 
     static Node Stages()
     {

@@ -24,7 +24,8 @@ static class TaskLayout
         var greatChest = Milestone("Reward5", 5, "Common_Box/chest_5", 160);
         return Kit.Panel("TotalProgress").Sized(Width, 300).With<RuxTaskTotalProgress>().Holding(
             Kit.Halo("BoxOk", 230).At(PlaceOf(Milestones), 40),
-            Kit.MaskedProgress("Progress", Milestones * BarStep, 30, Palette.Amber).At(PlaceOf(0) + Milestones * BarStep / 2, BarY),
+            Kit.MaskedProgress("Progress", Milestones * BarStep, 30, Palette.Amber)
+                .At(PlaceOf(0) + Milestones * BarStep / 2, BarY),
             Kit.Area("Stops").Holding(Enumerable.Range(1, Milestones).Select(id =>
                 Kit.Shape($"Stop{id}", Palette.Paper).Outlined(Palette.Amber, 7).Sized(40).At(PlaceOf(id), BarY))),
             new Node("TotalNum").At(-406, 0).Holding(
@@ -36,9 +37,11 @@ static class TaskLayout
                 Milestone("Reward3", 3),
                 Milestone("RewardBox", 4, "Common_Box/chest_3", 124).Clickable(),
                 greatChest),
-            new Node("BoxIcon").Sized(160).At(PlaceOf(Milestones), 46).Clickable().With<Button>(button => button.Face = greatChest),
+            new Node("BoxIcon").Sized(160).At(PlaceOf(Milestones), 46).Clickable()
+                .With<Button>(button => button.Face = greatChest),
             Kit.Area("ExperienceList").Holding(Enumerable.Range(1, Milestones).Select(id =>
-                Kit.Value($"Text{id}", size: TypeSize.Small).Bold().Colored(Palette.Muted).Sized(130, 44).At(PlaceOf(id), BarY - 48))));
+                Kit.Value($"Text{id}", size: TypeSize.Small).Bold().Colored(Palette.Muted).Sized(130, 44)
+                    .At(PlaceOf(id), BarY - 48))));
     }
 
     static Node Milestone(string name, int id, string? chest = null, float size = 96) =>
@@ -53,12 +56,14 @@ static class TaskLayout
             Kit.Value("Text", size: 60).Bold().Colored(RuxTaskDayItem.RestingInk).Sized(116, 76).At(0, -20),
             EventPieces.Padlock("LockImage", 50).CenterOn(Anchor.TopRight, -16, -4),
             EventPieces.Tick("OKImage", 50).CenterOn(Anchor.TopRight, -16, -4),
-            Kit.RedDot("NumBg", 52).At(-16, -4).Holding(Kit.Value("Num", size: TypeSize.Small).Bold().Colored(Color.White).Fill()));
+            Kit.RedDot("NumBg", 52).At(-16, -4)
+                .Holding(Kit.Value("Num", size: TypeSize.Small).Bold().Colored(Color.White).Fill()));
 
     static Node Task(int number)
     {
         var claim = Kit.Pill("Face", "Task.Claim", null, Palette.Coral, Color.White).Resized(250, 104).Pin(Anchor.Right, -32, 4);
-        return new Node($"Task{number}").Sized(Width, 190).With(new Image { Slices = new(48, 48) }).With<RuxTaskItemInfo>().Holding(
+        return new Node($"Task{number}").Sized(Width, 190).With(new Image { Slices = new(48, 48) })
+            .With<RuxTaskItemInfo>().Holding(
             Kit.Well("RewardList").Sized(RewardsWidth - 30, 156).Pin(Anchor.Left, 20).With(new Row { Spacing = 4 })
                 .Holding(Reward("MedalInfo", "Common_Item/medal"), Reward("ItemInfo", null)),
             Kit.Area("TaskProgress",

@@ -24,10 +24,12 @@ public sealed partial class TestGame
     {
         SavedRecord.Save(RuxTreasureService.SaveKey, new RuxStreakSaveData
         {
-            ExpireTimeTicks = Clock.UtcNow.AddSeconds(secondsLeft).Ticks, CurrentStage = stage, CurrentKeys = keys, HasUnclaimedReward = isFull,
+            ExpireTimeTicks = Clock.UtcNow.AddSeconds(secondsLeft).Ticks, CurrentStage = stage, CurrentKeys = keys,
+            HasUnclaimedReward = isFull,
         });
         RuxTreasureService.Instance.InitData();
         GameEntry.Setting.SetBool("IsFirstEnterTreasure", false);
-        Open(UIFormId.TreasureForm, new HomeItemData { LevelId = RuxPlayerService.Instance.GetLevel(), PhotoType = RuxPhotoType.Main });
+        Open(UIFormId.TreasureForm,
+            new HomeItemData { LevelId = RuxPlayerService.Instance.GetLevel(), PhotoType = RuxPhotoType.Main });
     }
 }

@@ -12,7 +12,8 @@ static class EventScreens
         var tasks = RuxTaskService.Instance;
         game.StandIn(UIFormId.RewardForm);
         game.Skip(TimeSpan.FromDays(2));
-        foreach (var (type, count) in new[] { (RuxTaskType.MainLevel, 7), (RuxTaskType.CategoryElimination, 3), (RuxTaskType.VideoAd, 3) })
+        foreach (var (type, count) in
+            new[] { (RuxTaskType.MainLevel, 7), (RuxTaskType.CategoryElimination, 3), (RuxTaskType.VideoAd, 3) })
             tasks.SetTaskType(type, count);
         tasks.SetTaskType(RuxTaskType.OnlineTime, 28);
         foreach (var (task, day) in new[] { (1, 1), (2, 1), (3, 1), (4, 1), (1, 2), (2, 3) }) tasks.ClaimTaskReward(task, day);
@@ -194,7 +195,8 @@ static class EventScreens
     [Screen("RuxDatePackRewardPhotoForm", Level = Level)]
     static void DatePackPhoto(TestGame game)
     {
-        game.Open(UIFormId.DatePackRewardPhotoForm, new RuxRewardPhotoItemData { PhotoId = DesignRows.All<PimDatePackInfoMain>()[0].PhotoId });
+        game.Open(UIFormId.DatePackRewardPhotoForm,
+            new RuxRewardPhotoItemData { PhotoId = DesignRows.All<PimDatePackInfoMain>()[0].PhotoId });
         game.Wait(0.5);
     }
 

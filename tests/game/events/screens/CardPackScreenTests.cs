@@ -94,8 +94,22 @@ public sealed class CardPackScreenTests : EventScreenTest
         game.Wait(1);
         Close(UIFormId.MusePackListForm);
         game.Open(UIFormId.MusePackListForm);
-        Assert.Equal(("Page 3/3", "Starry Nights"), (game.TextOf("MusePackListForm/PageText"), game.TextOf("MusePackListForm/TitleText")));
+        Assert.Equal(("Page 3/3", "Starry Nights"),
+            (game.TextOf("MusePackListForm/PageText"), game.TextOf("MusePackListForm/TitleText")));
         Assert.True(game.IsShown("MusePackListForm/UnlockText") && !game.IsShown(CoinButton));
+    }
+
+    [Fact]
+    public void Nothing_can_be_drawn_until_the_pictures_of_the_page_have_arrived()
+    {
+        Device.Reachability = default;
+        game.Open(UIFormId.MusePackListForm);
+        Assert.Equal("Fetching cards: 0/9", game.TextOf("MusePackListForm/ResLoadingText"));
+        Assert.False(game.IsShown(AdButton));
+        foreach (var file in Packs.ThemeCardList(1)
+            .SelectMany(MissingFiles.Small)) RuxResourceLoaderService.Instance.ResDownload(file);
+        game.Settle();
+        Assert.True(game.IsShown(AdButton) && !game.IsShown("MusePackListForm/ResLoadingText"));
     }
 
     void TearAndTake()

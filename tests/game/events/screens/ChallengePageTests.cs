@@ -69,7 +69,8 @@ public sealed class ChallengePageTests : EventScreenTest
         game.Wait(0.3);
         Assert.False(video.IsPlaying);
         Assert.Equal(0, video.Node.Get<Image>().Alpha);
-        Assert.Contains(Path.GetFileNameWithoutExtension(PhotoOf(Monday).BgPic), SpriteOf("ChallengeNode/Image_Bg/PhotoVideoNode/Image"));
+        Assert.Contains(Path.GetFileNameWithoutExtension(PhotoOf(Monday).BgPic),
+            SpriteOf("ChallengeNode/Image_Bg/PhotoVideoNode/Image"));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public abstract class EventScreenTest : IDisposable
     protected void FetchIfAsked()
     {
         game.Wait(0.4);
-        if (game.IsOpen(UIFormId.DownloadResourceForm) && game.IsShown("DownloadResourceForm/Btn_Ok")) game.Tap("DownloadResourceForm/Btn_Ok");
+        if (game.IsOpen(UIFormId.DownloadResourceForm) && game.IsShown("DownloadResourceForm/Btn_Ok"))
+            game.Tap("DownloadResourceForm/Btn_Ok");
         game.WaitUntil(() => !game.IsOpen(UIFormId.DownloadResourceForm));
     }
 

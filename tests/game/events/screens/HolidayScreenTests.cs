@@ -31,11 +31,13 @@ public sealed class HolidayScreenTests : EventScreenTest
     public void The_list_switches_the_open_browser_to_another_holiday_and_its_weather()
     {
         game.Open(UIFormId.HolidayRoleForm, new RuxHolidayRoleFormData { HolidayId = 1 });
-        foreach (var (place, name, heads, weather) in new[] { (0, "Blossom", 0, "petal"), (1, "Harvest", 2, "leaf"), (2, "Snow Days", 3, "snowflake") })
+        foreach (var (place, name, heads, weather) in
+            new[] { (0, "Blossom", 0, "petal"), (1, "Harvest", 2, "leaf"), (2, "Snow Days", 3, "snowflake") })
         {
             game.Tap("HolidayRoleForm/Holiday");
             game.WaitForScreen(UIFormId.HolidayListForm);
-            game.Tap(game.Screen(UIFormId.HolidayListForm).Node.Below<RuxHolidayItem>(includeInactive: false)[place].Node.Find("Enjoy"));
+            game.Tap(game.Screen(UIFormId.HolidayListForm)
+                .Node.Below<RuxHolidayItem>(includeInactive: false)[place].Node.Find("Enjoy"));
             game.WaitUntil(() => !game.IsOpen(UIFormId.HolidayListForm));
             Assert.Equal((name, heads), (game.TextOf("HolidayRoleForm/Title"), Cells<RuxHolidayRoleHeadItem>().Count));
             Assert.Equal(weather, Assert.Single(Weather(game.Screen(UIFormId.HolidayRoleForm))).Sprite!.Name);

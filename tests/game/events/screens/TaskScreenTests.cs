@@ -53,7 +53,8 @@ public sealed class TaskScreenTests : EventScreenTest
     public void A_chest_shows_what_is_in_it_until_it_or_its_tip_is_pressed()
     {
         game.Open(UIFormId.TaskForm);
-        foreach (var (press, tip) in new[] { ("RewardBox", "+200"), ("BoxIcon", "+500"), ("BoxIcon", null), ("RewardBox", "+200"), ("ItemList", null) })
+        foreach (var (press, tip) in
+            new[] { ("RewardBox", "+200"), ("BoxIcon", "+500"), ("BoxIcon", null), ("RewardBox", "+200"), ("ItemList", null) })
         {
             game.Tap($"TaskForm/{press}");
             Assert.Equal(tip, game.IsShown("TaskForm/RewardTipNode") ? game.TextOf("TaskForm/RewardTipNode") : null);
