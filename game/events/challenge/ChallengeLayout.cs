@@ -46,8 +46,8 @@ static class ChallengeLayout
     });
 
     static Node Day(int index) =>
-        new Node(index == 0
-            ? "ChallengeItem" : $"ChallengeItem ({index})").Sized(CellWidth, CellHeight).Clickable().With<RuxChallengeItem>()
+        new Node(index == 0 ? "ChallengeItem" : $"ChallengeItem ({index})")
+            .Sized(CellWidth, CellHeight).Clickable().With<RuxChallengeItem>()
             .Holding(
                 Kit.Shape("Paper", Palette.Paper, 26).Fill(),
                 Kit.Shape("Specials", Honey, 20).AlongBottom(142, 7, sides: 7),

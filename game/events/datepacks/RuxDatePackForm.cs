@@ -45,7 +45,8 @@ public sealed class RuxDatePackForm : VuiForm
         timer = 0;
         var left = mEndTime - PimTimeUtils.CurrentTimeMillis();
         var time = left < DaysFromMillis
-            ? PimString.GetHourAndMinAndSec(Math.Max(0, left / 1000)) : PimString.GetDay(left / 1000, "d");
+            ? PimString.GetHourAndMinAndSec(Math.Max(0, left / 1000))
+            : PimString.GetDay(left / 1000, "d");
         mText_Time.Text = PimString.Format(Popups.Text("Date.Reset"), time);
     }
 

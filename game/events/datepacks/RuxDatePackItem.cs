@@ -39,7 +39,8 @@ public sealed class RuxDatePackItem : Component
     public void RefreshButton()
     {
         var price = PayId == 0
-            ? Popups.Text("Date.Free") : RuxPurchaseService.Instance.PurchasePrice.GetValueOrDefault(PayId)?.mPrice;
+            ? Popups.Text("Date.Free")
+            : RuxPurchaseService.Instance.PurchasePrice.GetValueOrDefault(PayId)?.mPrice;
         var isUnknown = string.IsNullOrEmpty(price);
         mBuy.Get<Label>("Text").Text = price ?? "";
         mBuy.Find("loading").SetActive(isUnknown);

@@ -4,6 +4,7 @@ namespace Postcard.Game;
 static class HolidayLayout
 {
     const float StripHeight = 560, BuyY = 118, HeadsX = 131, HeadsTop = -220, BannerWidth = 980;
+    const float HeadHeight = RuxHolidayRoleForm.HeadPitch;
 
     [Layout("RuxHolidayRoleForm")]
     public static Node Roles() =>
@@ -64,9 +65,8 @@ static class HolidayLayout
 
     static Node[] SelectionEffects(Vector2 spread) =>
     [
-        .. new[] { ("Snow", "snowflake"), ("Leaves", "leaf"),
-            ("Petals", "petal") }.Select(effect => new Node(effect.Item1).Hidden()
-            .With(new Particles
+        .. new[] { ("Snow", "snowflake"), ("Leaves", "leaf"), ("Petals", "petal") }
+            .Select(effect => new Node(effect.Item1).Hidden().With(new Particles
             {
                 Sprite = Atlas.Find($"Holiday/{effect.Item2}"), Burst = 9, Spread = spread, Speed = (60, 170), Size = (26, 46),
                 Life = (0.6f, 1.1f),
@@ -84,8 +84,7 @@ static class HolidayLayout
         Kit.Value("Text", size: 56).Bold().OnPicture().Sized(290, 90).At(0, 6),
         Kit.Spinner("Loading").At(0, 6).Hidden());
 
-    static Node Head() =>
-        new Node("Head").Sized(190, RuxHolidayRoleForm.HeadPitch).With<RuxHolidayRoleHeadItem>().Hidden().Holding(
+    static Node Head() => new Node("Head").Sized(190, HeadHeight).With<RuxHolidayRoleHeadItem>().Hidden().Holding(
         new Node("Btn").Sized(156).Clickable().Holding(
             Kit.Picture("Blank", "Holiday/ui_Christmas_box_14").Sized(140),
             PhotoPieces.Thumbnail("Image", 70).Fill(new Insets(8, 8)),
@@ -117,7 +116,7 @@ static class HolidayLayout
     }
 
     static Node MoreToCome() =>
-        Kit.Shape("HolidayMoreItem", Palette.Glass, Radii.Card).Sized(BannerWidth, 230).With(new Row { Spacing = 28 })
-        .Holding(Kit.Icon("Icon", "calendar", 84, Palette.Gold),
+        Kit.Shape("HolidayMoreItem", Palette.Glass, Radii.Card).Sized(BannerWidth, 230).With(new Row { Spacing = 28 }).Holding(
+            Kit.Icon("Icon", "calendar", 84, Palette.Gold),
             Kit.Text("Text", "Holiday.More", 44).Colored(Color.White).Sized(0, 140).Snug(760));
 }

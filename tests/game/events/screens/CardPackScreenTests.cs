@@ -102,12 +102,12 @@ public sealed class CardPackScreenTests : EventScreenTest
     [Fact]
     public void Nothing_can_be_drawn_until_the_pictures_of_the_page_have_arrived()
     {
-        Device.Reachability = default;
+        Device.Reachability = () => PimEnumNetWorkState.No;
         game.Open(UIFormId.MusePackListForm);
         Assert.Equal("Fetching cards: 0/9", game.TextOf("MusePackListForm/ResLoadingText"));
         Assert.False(game.IsShown(AdButton));
-        foreach (var file in Packs.ThemeCardList(1)
-            .SelectMany(MissingFiles.Small)) RuxResourceLoaderService.Instance.ResDownload(file);
+        foreach (var file in Packs.ThemeCardList(1).SelectMany(MissingFiles.Small))
+            RuxResourceLoaderService.Instance.ResDownload(file);
         game.Settle();
         Assert.True(game.IsShown(AdButton) && !game.IsShown("MusePackListForm/ResLoadingText"));
     }
