@@ -155,6 +155,14 @@ public sealed partial class TestGame
         WaitForSettlement();
     }
 
+    /// <summary>Taps the auto-complete button, which must be on offer, and waits until the deal is won.</summary>
+    public void FinishDeal()
+    {
+        Wait(0.3);
+        Tap("GameForm/AutoComplete");
+        WaitUntil(() => Table.isGameComplete);
+    }
+
     public void WaitForSettlement() => WaitUntil(() => IsSettling);
 
     /// <summary>Closes the rule screens and offers over the board, and takes a special card that was turned up.</summary>

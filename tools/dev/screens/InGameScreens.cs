@@ -23,6 +23,14 @@ static class InGameScreens
         game.Wait(0.5);
     }
 
+    [Screen("RuxGameForm-menu-away", Level = 13)]
+    static void MenuAway(TestGame game)
+    {
+        Start(game);
+        game.Send(Game_ClickBg);
+        game.Wait(0.6);
+    }
+
     [Screen("RuxGameForm-challenge", Level = 13)]
     static void Challenge(TestGame game) => Start(game, RuxGameType.Challenge);
 

@@ -8,7 +8,7 @@ static class GameLayout
     /// <summary>How far the middle of the round buttons lies above the lower edge.</summary>
     const float DiscsY = 322;
 
-    public static Node Build() => Kit.Area(nameof(RuxGameForm), Top(), Menu(), AutoComplete()).With<RuxGameForm>();
+    public static Node Build() => Kit.Area(nameof(RuxGameForm), Top(), MenuHandle(), Menu(), AutoComplete()).With<RuxGameForm>();
 
     /// <summary>A caption over a number, "Text".</summary>
     public static Node Counter(string name, string key, float size, Color caption, Color number) =>
@@ -37,6 +37,11 @@ static class GameLayout
                 Boosters("RightItems").Pin(Anchor.BottomRight, -44, DiscsY - DiscSize / 2),
                 Kit.Area("Bottom", Bar(), AutoBack().CenterOn(Anchor.Bottom, -436, DiscsY)))
             .With(Sliding(-70, "LeftItems", "RightItems", "Bottom"));
+
+    /// <summary>Shows where the menu went. A tap passes through it to the picture, which brings the menu back.</summary>
+    static Node MenuHandle() =>
+        Kit.Shape("MenuHandle", Palette.Glass).Sized(200, 76).Pin(Anchor.Bottom, 0, 44).Hidden().Playing(Motions.Pop(0.15f))
+            .Holding(Kit.Icon("Icon", "up", 56));
 
     static Node Bar() =>
         Kit.Shape("Btns", Palette.Glass.WithAlpha(0.82f), Radii.Panel).Sized(0, BarHeight).Pin(Anchor.Bottom, 0, 44).With<HitArea>()

@@ -9,9 +9,13 @@ public sealed partial class RuxGameForm : VuiForm
     const int HintSound = 18;
     const float ButtonSpacing = 85, FewButtonsSpacing = 120;
 
+    static readonly UIFormId[] DealDialogs =
+        [UIFormId.GameMenuForm, UIFormId.GameRestartForm, UIFormId.GameBackHomeForm, UIFormId.GameUseItemForm, UIFormId.BuyItemForm];
+
     ClipAnimation mTopClipAnimation = null!, mMenuClipAnimation = null!, mAutoCompleteAnimation = null!;
     Group mCanvasGroup_AutoComplete = null!;
     Node mObj_LeftItems = null!, mObj_RightItems = null!, mTitle_Normal = null!, mTitle_Change = null!, mTrans_AutoBack = null!;
+    Node menuHandle = null!;
     Label mText_Name = null!, mText_Moves = null!;
     Button mBtn_Retry = null!, mBtn_Hints = null!;
     Row mGroup = null!;
@@ -47,6 +51,7 @@ public sealed partial class RuxGameForm : VuiForm
         mAutoCompleteAnimation = Node.Get<ClipAnimation>("AutoComplete");
         mCanvasGroup_AutoComplete = Node.Get<Group>("AutoComplete");
         Node.Bind("AutoComplete", () => mLogic.StartAutoComplete());
+        menuHandle = Node.Find("MenuHandle");
         InitMenu(Node.Find("Menu"));
     }
 
@@ -100,15 +105,11 @@ public sealed partial class RuxGameForm : VuiForm
             case Game_ChangeLeftHandMode: UpdateHand(); break;
             case Game_UpdateAutoBack: UpdateAutoBack(); break;
             case Game_CollectChangeCard: PresentSpecialCard((RuxGameChangePopFormData)news.UserData!); break;
-            case Game_ClickBg: ShowMenu(!isOpenMenu && !mLogic.isGameComplete && !mLogic.ShowAutoCompleted); break;
+            case Game_ClickBg: ToggleMenu(); break;
             case Game_NextStage or Game_HideChangeScreenPhoto: ShowBars(true); break;
             case Game_ShowChangeScreenPhoto: ShowBars(false); break;
             case Game_NewStage or Game_UpdateAutoCompleted: UpdateAutoComplete(); break;
-            case Game_StageComplete or Game_PlaySuccessAnim:
-                StopTimer();
-                UpdateAutoComplete();
-                ShowBars(false);
-                break;
+            case Game_StageComplete or Game_PlaySuccessAnim: MakeWayForWin(); break;
             case Game_ActiveAutoComplete:
                 ShowMenu(false);
                 UpdateAutoComplete();
@@ -148,6 +149,22 @@ public sealed partial class RuxGameForm : VuiForm
         mText_Name.Node.SetActive(mText_Name.Text != "");
     }
 
+    void MakeWayForWin()
+    {
+        StopTimer();
+        UpdateAutoComplete();
+        ShowBars(false);
+        // Auto-collect can win the deal under a dialog, which would then outlast it.
+        foreach (var dialog in DealDialogs) GameEntry.UI.CheckAndCloseUIForm(dialog);
+    }
+
+    void ToggleMenu()
+    {
+        var mayOpen = !mLogic.isGameComplete && !mLogic.ShowAutoCompleted;
+        ShowMenu(!isOpenMenu && mayOpen);
+        menuHandle.SetActive(!isOpenMenu && mayOpen);
+    }
+
     void ShowBars(bool show)
     {
         mTopClipAnimation.RestartAnim(show ? ShowClip : HideClip);
@@ -156,6 +173,7 @@ public sealed partial class RuxGameForm : VuiForm
 
     void ShowMenu(bool open)
     {
+        menuHandle.SetActive(false);
         if (isOpenMenu == open) return;
         isOpenMenu = open;
         mMenuClipAnimation.RestartAnim(open ? ShowClip : HideClip);
@@ -169,6 +187,7 @@ public sealed partial class RuxGameForm : VuiForm
     {
         var offered = mLogic is { isGameComplete: false, ShowAutoCompleted: true, ActiveAutoCompleted: false };
         var (wanted, opposite) = offered ? (ShowClip, HideClip) : (HideClip, ShowClip);
+        if (offered) menuHandle.SetActive(false);
         mCanvasGroup_AutoComplete.TakesPointer = offered;
         if (mAutoCompleteAnimation.Playing == mAutoCompleteAnimation.mClips[opposite]) mAutoCompleteAnimation.JumpToLastFrame(opposite);
         if (mCanvasGroup_AutoComplete.Alpha != (offered ? 1 : 0)) mAutoCompleteAnimation.PlayAni(wanted);

@@ -57,7 +57,7 @@ public sealed class RuxRewardMultipleItem : Component
         if (mGetRewards) return;
         CloseAnim();
         mRect_Arrow.LocalPosition = mRect_Arrow.LocalPosition with { X = -mMultipleMaxPosX };
-        mTween = mRect_Arrow.TweenLocalX(mMultipleMaxPosX, 1).Eased(Ease.Linear).Looped(backAndForth: true);
+        mTween = mRect_Arrow.TweenLocalX(mMultipleMaxPosX, 1).Eased(Ease.Linear).Looped(backAndForth: true).OnStep(OnUpdate);
     }
 
     public void OnUpdate()
@@ -70,7 +70,6 @@ public sealed class RuxRewardMultipleItem : Component
 
     public void CloseAnim()
     {
-        OnUpdate();
         mTween?.Kill();
         mTween = null;
     }
