@@ -24,7 +24,8 @@ public sealed class CoinFlight
     public bool HasAnnounced { get; private set; }
 
     public static void Announce(object sender) =>
-        PimNotification.Push(sender, RuxConstant.Notification.EventId, RuxConstant.Notification.RefreshItemData, ItemEnumType.Coin);
+        PimNotification.Push(sender, RuxConstant.Notification.EventId, RuxConstant.Notification.RefreshItemData,
+            ItemEnumType.Coin);
 
     /// <summary>Launches no more coins.</summary>
     public void Stop() => sequence.Kill();

@@ -30,7 +30,8 @@ static class ItemLayouts
                 Kit.MainButton("Ad", "Game.WatchAd", "ad").Sized(620, 140),
                 Kit.Button("Coin", "", "Common_Item/coin").Sized(620, Kit.ButtonHeight))
             .Do(screen => screen.Find("ContentNode").Holding(
-                Kit.CoinCounter(withShopButton: false).Colored(Palette.Ink).Outlined(Palette.Muted, 3).Pin(Anchor.Top, 0, 112).Floating()));
+                Kit.CoinCounter(withShopButton: false).Colored(Palette.Ink).Outlined(Palette.Muted, 3).Pin(Anchor.Top, 0, 112)
+                    .Floating()));
 
     [Layout(nameof(RuxRewardForm))]
     static Node Reward() => Kit.Screen<RuxRewardForm>(

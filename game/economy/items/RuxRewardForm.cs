@@ -109,7 +109,8 @@ public sealed class RuxRewardForm : VuiForm
 
     void AnnounceAndClose()
     {
-        foreach (var reward in Enumerable.Reverse(mRewards)) Push(RuxConstant.Notification.RefreshItemData, (ItemEnumType)reward.ItemId);
+        foreach (var reward in Enumerable.Reverse(mRewards))
+            Push(RuxConstant.Notification.RefreshItemData, (ItemEnumType)reward.ItemId);
         Close(true);
     }
 }

@@ -120,8 +120,10 @@ public sealed partial class RuxGameLogic
             return;
         }
         int[] boosters = [MagicWand, RefreshWand];
-        if (Array.Find(boosters, item => RuxItemService.Instance.GetItemCount(item) > 0) is not 0 and var held)
-            PimGameEntryBase.UI.OpenUIForm(UIFormId.GameUseItemForm, held);
+        var held = Array.Find(boosters, item => RuxItemService.Instance.GetItemCount(item) > 0);
+        // Nothing is sold to a player who can have it for free, as every player of the tutorial can.
+        if (held == 0) held = Array.Find(boosters, item => GetBuffData(item) != null);
+        if (held != 0) PimGameEntryBase.UI.OpenUIForm(UIFormId.GameUseItemForm, held);
         else
         {
             var offer = new RuxBuyItemFormData { ItemId = MagicWand, Title = Localized("Game.DeadEndTitle") };

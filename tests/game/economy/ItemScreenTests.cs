@@ -32,7 +32,7 @@ public sealed class ItemScreenTests : InGameTest
     {
         PlayAgainstTheClock(100);
         Hold(ItemEnumType.Coin, 149);
-        Press("GameForm/Magic", "BuyItemForm/Coin", "ExternalShopForm/Close");
+        Press("GameForm/Magic", "BuyItemForm/Coin", "ExternalShopForm/Button_Close");
         Assert.Equal((149, 0, false), (Coins, Items.GetItemCount(ItemEnumType.Magic), ClockRuns()));
 
         Press("BuyItemForm/Close");
@@ -46,7 +46,8 @@ public sealed class ItemScreenTests : InGameTest
         Game.Wait(2.5);
         Assert.Equal(("Time's up!", "00:00"), (Game.TextOf("BuyItemForm/Title"), Game.TextOf("GameForm/Time/Text")));
         Press("BuyItemForm/Coin");
-        Assert.Equal((220, 122, 0, true), (Coins, Game.Table.Data.LimitTime, Items.GetItemCount(ItemEnumType.AddTime), ClockRuns()));
+        Assert.Equal((220, 122, 0, true),
+            (Coins, Game.Table.Data.LimitTime, Items.GetItemCount(ItemEnumType.AddTime), ClockRuns()));
         Game.WinQuickly();
         Game.CollectWin();
 

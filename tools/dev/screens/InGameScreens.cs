@@ -65,7 +65,8 @@ static class InGameScreens
     static void UseItem(TestGame game) => game.Open(UIFormId.GameUseItemForm, (int)ItemEnumType.Refresh);
 
     [Screen("RuxBuyItemForm")]
-    static void BuyBooster(TestGame game) => game.Open(UIFormId.BuyItemForm, new RuxBuyItemFormData { ItemId = (int)ItemEnumType.Magic });
+    static void BuyBooster(TestGame game) =>
+        game.Open(UIFormId.BuyItemForm, new RuxBuyItemFormData { ItemId = (int)ItemEnumType.Magic });
 
     [Screen("RuxBuyItemForm-time", Level = 13)]
     static void BuyTime(TestGame game)

@@ -40,7 +40,8 @@ static class GameDialogLayouts
             .ShiftY("ContentNode", (0, -160), (0.4f, 0, Ease.OutBack));
         var take = new Clip("Take").Alpha("Dim", (0, 1), (0.35f, 0)).Alpha("ContentNode", (0, 1), (0.3f, 0))
             .ShiftY("ContentNode", (0, 0), (0.3f, 180, Ease.InQuad));
-        return Kit.Area(nameof(RuxGameChangePopForm), Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)), LargeCard(), Kit.Sparkles("E_SpecialCard", 600, 60))
+        return Kit.Area(nameof(RuxGameChangePopForm), Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)), LargeCard(),
+            Kit.Sparkles("E_SpecialCard", 600, 60))
             .With<HitArea>().With<RuxGameChangePopForm>().With(new ClipAnimation { mClips = [show, take] });
     }
 
@@ -52,11 +53,13 @@ static class GameDialogLayouts
         new Node("Mask").Fill(36, 168, 36, 36).Holding(Kit.Silhouette("Silhouette", 24), Kit.Photo("Image", radius: 24)),
         Kit.CongratsTitle("Congrats", "Game.SpecialCard").CenterOn(Anchor.Top, 0, 150),
         Kit.Text("Tip", "Game.SpecialCardTip", 44).OnPicture().Sized(900, 130).CenterOn(Anchor.Bottom, 0, -100),
-        Kit.Row("Btns", Kit.MainButton("Get", "Game.Reveal", "sparkle").Sounding(RuxSoundType.None)).CenterOn(Anchor.Bottom, 0, -260));
+        Kit.Row("Btns", Kit.MainButton("Get", "Game.Reveal", "sparkle").Sounding(RuxSoundType.None))
+            .CenterOn(Anchor.Bottom, 0, -260));
 
     /// <summary>Its texts are the key with "Title", "Tip" and "Btn" appended.</summary>
     static Node Confirmation<TForm>(string key, string icon, string button) where TForm : VuiForm, new() =>
-        Kit.Dialog<TForm>($"{key}Title", Kit.Emblem("Emblem", icon), Kit.Paragraph("Tip", $"{key}Tip"), Kit.MainButton(button, $"{key}Btn"));
+        Kit.Dialog<TForm>($"{key}Title", Kit.Emblem("Emblem", icon), Kit.Paragraph("Tip", $"{key}Tip"),
+            Kit.MainButton(button, $"{key}Btn"));
 
     static Node MenuRow(string name, string icon, string key, string end = "next") =>
         Kit.MenuRow(name, icon, key, Kit.Icon("End", end, 48, Palette.Muted)).Sized(Kit.InnerWidth, MenuRowHeight);
@@ -64,5 +67,6 @@ static class GameDialogLayouts
     static Node Lockable(string name, string icon, string key) =>
         new Node(name).Sized(Kit.InnerWidth, MenuRowHeight).With<Button>().Holding(
             MenuRow("Normal", icon, key),
-            MenuRow("Disable", icon, key, "lock").With(new Group { Alpha = 0.55f }).Do(row => row.Find("Icon").Colored(Palette.Muted)));
+            MenuRow("Disable", icon, key, "lock").With(new Group { Alpha = 0.55f })
+                .Do(row => row.Find("Icon").Colored(Palette.Muted)));
 }

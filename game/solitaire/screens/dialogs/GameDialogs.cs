@@ -83,7 +83,7 @@ public sealed class RuxGameGuideForm : VuiForm
     }
 }
 
-/// <summary>Suggests a booster that the stuck player holds; the open data is its item id.</summary>
+/// <summary>Suggests a booster that the stuck player holds or may use for free; the open data is its item id.</summary>
 public sealed class RuxGameUseItemForm : VuiForm
 {
     int mItemId;
@@ -106,7 +106,10 @@ public sealed class RuxGameUseItemForm : VuiForm
 
     void OnClick_Use()
     {
-        Push(RuxConstant.Notification.Game_UseItem, new RuxGameUseItemData { Item = (ItemEnumType)mItemId });
+        var use =
+            new RuxGameUseItemData { Item = (ItemEnumType)mItemId, Free = RuxItemService.Instance.GetItemCount(mItemId) <= 0 };
+        if (use.Free) use.OnActed = () => RuxGameService.Instance.GetGameLogic()?.UseBuffItem(mItemId);
+        Push(RuxConstant.Notification.Game_UseItem, use);
         Close(true);
     }
 }

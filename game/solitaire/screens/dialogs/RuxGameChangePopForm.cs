@@ -34,7 +34,8 @@ public sealed class RuxGameChangePopForm : VuiForm
         var card = (RuxGameChangePopFormData)userData!;
         var (suit, rank) = (CardIds.Suit(card.CardId), CardIds.Rank(card.CardId));
         UIUtils.ReplaceImageSpriteAsset(this, mImage_Suit, RuxGameUtility.CardAtlas, RuxGameUtility.GetThemeNumImage(suit, rank));
-        UIUtils.ReplaceImageSpriteAsset(this, mImage_SuitIcon, RuxGameUtility.CardAtlas, RuxGameUtility.GetThemeSuitIconImage(suit));
+        UIUtils.ReplaceImageSpriteAsset(this, mImage_SuitIcon, RuxGameUtility.CardAtlas,
+            RuxGameUtility.GetThemeSuitIconImage(suit));
         ShowPicture(card);
     }
 
@@ -43,7 +44,8 @@ public sealed class RuxGameChangePopForm : VuiForm
         // The silhouette beneath shows until the picture is there.
         mImage_Photo.Sprite = null;
         var photos = RuxPhotoService.Instance;
-        if (card.GameType == RuxGameType.Newbie) UIUtils.ReplaceImageSpriteAsset(this, mImage_Photo, "", photos.GetBasePhoto(card.Stage));
+        if (card.GameType == RuxGameType.Newbie)
+            UIUtils.ReplaceImageSpriteAsset(this, mImage_Photo, "", photos.GetBasePhoto(card.Stage));
         if (card.GameType != RuxGameType.Change) return;
         if (RuxChangeService.Instance.GetChangeInfoMain(card.PhotoId)?.Photos is not [_, ..] steps) return;
         var photo = photos.GetPhotoDataTable(steps[Math.Min(card.Stage, steps.Length - 1)]);

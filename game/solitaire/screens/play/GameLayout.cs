@@ -44,7 +44,8 @@ static class GameLayout
             .Holding(Kit.Icon("Icon", "up", 56));
 
     static Node Bar() =>
-        Kit.Shape("Btns", Palette.Glass.WithAlpha(0.82f), Radii.Panel).Sized(0, BarHeight).Pin(Anchor.Bottom, 0, 44).With<HitArea>()
+        Kit.Shape("Btns", Palette.Glass.WithAlpha(0.82f), Radii.Panel).Sized(0, BarHeight).Pin(Anchor.Bottom, 0, 44)
+            .With<HitArea>()
             .With(new Row { Padding = new(64, 0), FitWidth = true })
             .Holding(
                 BarButton("Retry", "restart", "Game.Restart", RuxSoundType.Open),
@@ -62,13 +63,16 @@ static class GameLayout
 
     static Node AutoBack() =>
         Kit.Shape("AutoBack", Palette.Glass).Sized(112).Clickable().Holding(
-            Kit.Icon("Image", "landscape", 62), Kit.Icon("Day", "sun", 66, Palette.Gold), Kit.Icon("Night", "moon", 62, Palette.Mist));
+            Kit.Icon("Image", "landscape", 62), Kit.Icon("Day", "sun", 66, Palette.Gold),
+            Kit.Icon("Night", "moon", 62, Palette.Mist));
 
     static Node Boosters(string name) =>
-        Kit.Row(name, Booster("Magic", ItemEnumType.Magic, "magic"), Booster("Refresh", ItemEnumType.Refresh, "refresh")).Spaced(22);
+        Kit.Row(name, Booster("Magic", ItemEnumType.Magic, "magic"), Booster("Refresh", ItemEnumType.Refresh, "refresh"))
+            .Spaced(22);
 
     static Node Booster(string name, ItemEnumType item, string icon) =>
-        Kit.Shape(name, Palette.Paper).Raised(Shadows.Small).Sized(DiscSize).With<Button>().With(new RuxItemButton { ItemType = item })
+        Kit.Shape(name, Palette.Paper).Raised(Shadows.Small).Sized(DiscSize).With<Button>()
+            .With(new RuxItemButton { ItemType = item })
             .Holding(
                 Kit.Icon("Icon", $"Common_Item/{icon}", 92),
                 Kit.Tag("Num", "", Palette.Coral).With<Row>(row => row.Padding = new(17, 0)).Pin(Anchor.TopRight, 14, 14),

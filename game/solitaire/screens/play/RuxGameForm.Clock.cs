@@ -6,7 +6,7 @@ public sealed partial class RuxGameForm
     const int CountdownSound = 24;
     const int CountdownSeconds = 10;
 
-    /// <summary>The table keeps the time. Read only once a second, its clock would lag after a pause and now and then skip.</summary>
+    /// <summary>The table keeps the time. Read once a second, it would lag after a pause and now and then skip.</summary>
     const double ClockReadingSeconds = 0.1;
 
     Label mText_Time = null!;

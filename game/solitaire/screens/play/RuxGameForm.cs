@@ -10,7 +10,8 @@ public sealed partial class RuxGameForm : VuiForm
     const float ButtonSpacing = 85, FewButtonsSpacing = 120;
 
     static readonly UIFormId[] DealDialogs =
-        [UIFormId.GameMenuForm, UIFormId.GameRestartForm, UIFormId.GameBackHomeForm, UIFormId.GameUseItemForm, UIFormId.BuyItemForm];
+        [UIFormId.GameMenuForm, UIFormId.GameRestartForm, UIFormId.GameBackHomeForm, UIFormId.GameUseItemForm,
+            UIFormId.BuyItemForm];
 
     ClipAnimation mTopClipAnimation = null!, mMenuClipAnimation = null!, mAutoCompleteAnimation = null!;
     Group mCanvasGroup_AutoComplete = null!;
@@ -189,7 +190,8 @@ public sealed partial class RuxGameForm : VuiForm
         var (wanted, opposite) = offered ? (ShowClip, HideClip) : (HideClip, ShowClip);
         if (offered) menuHandle.SetActive(false);
         mCanvasGroup_AutoComplete.TakesPointer = offered;
-        if (mAutoCompleteAnimation.Playing == mAutoCompleteAnimation.mClips[opposite]) mAutoCompleteAnimation.JumpToLastFrame(opposite);
+        if (mAutoCompleteAnimation.Playing == mAutoCompleteAnimation.mClips[opposite])
+            mAutoCompleteAnimation.JumpToLastFrame(opposite);
         if (mCanvasGroup_AutoComplete.Alpha != (offered ? 1 : 0)) mAutoCompleteAnimation.PlayAni(wanted);
     }
 

@@ -34,7 +34,8 @@ public sealed class RuxItemButton : NewsListener
     {
         Node.SetActive(ItemType != ItemEnumType.Refresh || RuxGameService.Instance.GameData.GameType != RuxGameType.Newbie);
         var held = RuxItemService.Instance.GetItemCount(ItemType);
-        if (Table?.GetBuffData((int)ItemType) is not { } free) ShowItemState(held > 0 ? ItemButtonState.Num : ItemButtonState.Buy, held);
+        if (Table?.GetBuffData((int)ItemType) is not { } free)
+            ShowItemState(held > 0 ? ItemButtonState.Num : ItemButtonState.Buy, held);
         else if (free.LimitUseTimes < 0) ShowItemState(ItemButtonState.FreeInfinite, 0);
         else ShowItemState(ItemButtonState.FreeLimit, free.LimitUseTimes - free.UseTimes);
     }
@@ -70,7 +71,8 @@ public sealed class RuxItemButton : NewsListener
     void Use(RuxGameLogic table, bool free)
     {
         GameEntry.Sound.PlaySoundById(UseSound);
-        PimNotification.Push(this, EventId, Game_UseItem, new RuxGameUseItemData { Item = ItemType, Free = free, OnActed = Count });
+        PimNotification.Push(this, EventId, Game_UseItem,
+            new RuxGameUseItemData { Item = ItemType, Free = free, OnActed = Count });
 
         void Count()
         {

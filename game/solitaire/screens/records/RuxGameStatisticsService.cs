@@ -76,7 +76,8 @@ public sealed class RuxGameStatisticsService : GameService<RuxGameStatisticsServ
     public int GetBestScore(bool draw3, Period period, int defaultValue) =>
         WinsOf(draw3, period).Max(win => (int?)win.score) ?? defaultValue;
 
-    public Period GetBestTimeTags(bool draw3, float time) => Widest(period => time < (GetBestTime(draw3, period) ?? float.PositiveInfinity));
+    public Period GetBestTimeTags(bool draw3, float time) =>
+        Widest(period => time < (GetBestTime(draw3, period) ?? float.PositiveInfinity));
 
     public Period GetBestStepsTags(bool draw3, int moves) => Widest(period => moves < GetBestSteps(draw3, period, int.MaxValue));
 
@@ -107,7 +108,8 @@ public sealed class RuxGameStatisticsService : GameService<RuxGameStatisticsServ
             var stats = GetModeStats(draw3);
             PimDebug.Log($"Mode: {(draw3 ? "Draw3" : "Draw1")}, Starts: {stats.totalStarts}, Wins: {stats.totalWins}, "
                 + $"Best Time: {GetBestTime(draw3, Period.Month)}, Avg Time: {GetAverageCompletionTime(draw3)}, "
-                + $"Total Game Time: {stats.totalGameTimeSeconds}, Best Score: {stats.bestScore}, Total Score: {stats.totalScore}, "
+                + $"Total Game Time: {stats.totalGameTimeSeconds}, Best Score: {stats.bestScore}, "
+                + $"Total Score: {stats.totalScore}, "
                 + $"Current Streak: {stats.currentStreak}, Best Streak: {stats.bestStreak}, "
                 + $"Accumulated Streak Wins: {stats.accumulatedStreakWins}");
         }

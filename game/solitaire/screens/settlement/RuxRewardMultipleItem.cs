@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>Pays a win's coins: as they are, or after an advertisement multiplied by the band that the arrow stopped on.</summary>
+/// <summary>Pays a win's coins: plain, or after an advertisement multiplied by the band under the arrow.</summary>
 public sealed class RuxRewardMultipleItem : Component
 {
     public const float mMultipleMaxPosX = 360;
@@ -45,7 +45,7 @@ public sealed class RuxRewardMultipleItem : Component
         mRect_Arrow.LocalPosition = mRect_Arrow.LocalPosition with { X = -mMultipleMaxPosX };
         mCoinNum = RuxCommonParamService.Instance.GetIntValue("Game_Success_Gold");
         mText_CoinNum.Text = $"+{mCoinNum}";
-        Node.Get<Label>("Normal/Num").Text = mCoinNum.ToString();
+        Node.Get<Label>("Normal/Text").Text = GameEntry.Localization.GetString("Game.CollectCoins", mCoinNum);
         RuxItemService.Instance.AddItem(ItemEnumType.Coin, mCoinNum, push: false);
     }
 
@@ -85,7 +85,8 @@ public sealed class RuxRewardMultipleItem : Component
     static int[] ReadMultiples()
     {
         var parts = (RuxCommonParamService.Instance.GetStringValue("LevelEnd_Multiple1") ?? "").Split('|');
-        return [.. mMultiplePosX.Select((_, band) => int.TryParse(parts.ElementAtOrDefault(band), out var value) ? value : FirstMultiple)];
+        return [.. mMultiplePosX.Select((_, band) =>
+            int.TryParse(parts.ElementAtOrDefault(band), out var value) ? value : FirstMultiple)];
     }
 
     void SetMultiple(int multiple) => mText_Multiple.Text = string.Format(mMultipleStr, mMultiple = multiple);

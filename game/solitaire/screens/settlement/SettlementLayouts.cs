@@ -16,10 +16,12 @@ static class SettlementLayouts
         Counter("Time", "Game.Time", -310), Counter("Move", "Game.Moves", 310));
 
     [Layout(nameof(RuxChangeSuccessForm))]
-    static Node Makeover() => Settlement<RuxChangeSuccessForm>("Game.MakeoverDone", CoinsHeight + PhotosHeight, PhotoList(3, 260));
+    static Node Makeover() =>
+        Settlement<RuxChangeSuccessForm>("Game.MakeoverDone", CoinsHeight + PhotosHeight, PhotoList(3, 260));
 
     [Layout(nameof(RuxShowtimeSuccessForm))]
-    static Node Showtime() => Settlement<RuxShowtimeSuccessForm>("Game.SeasonsDone", CoinsHeight + PhotosHeight, PhotoList(4, 208));
+    static Node Showtime() =>
+        Settlement<RuxShowtimeSuccessForm>("Game.SeasonsDone", CoinsHeight + PhotosHeight, PhotoList(4, 208));
 
     static Node PhotoList(int count, float width) => Kit.Row("PhotoList", [.. Enumerable.Range(0, count).Select(index =>
             PhotoPieces.RewardCard($"Item{index + 1}", width, width * 1.4f).Rotated(3 * ((count - 1) / 2f - index))
@@ -28,7 +30,7 @@ static class SettlementLayouts
 
     static Node Settlement<TForm>(string titleKey, float height, params Node[] extras) where TForm : SettlementForm, new() =>
         Kit.Screen<TForm>(
-            Kit.Shade("Shade", atTop: true, 560).With<Box>(shade => shade.TopColor = Palette.Ink.WithAlpha(0.55f)),
+            Kit.Shade("Shade", atTop: true, 680),
             Kit.Area("ContentNode",
                 Kit.Confetti("Confetti").CenterOn(Anchor.Bottom, 0, height + 60),
                 Kit.CongratsTitle("Congrats", titleKey).CenterOn(Anchor.Top, 0, -300),
@@ -44,7 +46,7 @@ static class SettlementLayouts
             Kit.Value("Num", size: 76).Bold().Ticking().Snug(260)).Spaced(8).CenterOn(Anchor.Bottom, 0, CoinsY),
         Slider().CenterOn(Anchor.Bottom, 0, 420),
         Claim().CenterOn(Anchor.Bottom, 0, 226),
-        Collect().CenterOn(Anchor.Bottom, 0, 82));
+        Kit.TextButton("Normal", "").Sized(620, 100).CenterOn(Anchor.Bottom, 0, 82));
 
     static Node Slider()
     {
@@ -65,8 +67,4 @@ static class SettlementLayouts
     static Node Claim() => Kit.MainButton("Claim", "Game.Claim", "ad").Sized(620, 140)
         .Do(button => button.Find("Text").Named("Caption").Snug(380))
         .Holding(Kit.Value("Text", size: 56).Bold().Ticking().Snug().Colored(Color.White));
-
-    static Node Collect() => new Node("Normal").Sized(620, 100).With(new Row { Spacing = 12 }).Clickable().Holding(
-        Kit.Text("Text", "Game.Collect", 44).Snug(440).Colored(Palette.Muted),
-        Kit.Value("Num", size: 44).Snug().Colored(Palette.Muted));
 }

@@ -38,7 +38,8 @@ public sealed class GameScreenTests : InGameTest
         Game.StartDeal(RuxGameType.Challenge);
         Assert.Equal(("Challenge", false, false), Seen());
 
-        (string, bool, bool) Seen() => (Game.TextOf("GameForm/Name"), Game.IsShown("GameForm/Hints"), Game.IsShown("GameForm/Retry"));
+        (string, bool, bool) Seen() =>
+            (Game.TextOf("GameForm/Name"), Game.IsShown("GameForm/Hints"), Game.IsShown("GameForm/Retry"));
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class GameScreenTests : InGameTest
         Press("SettingForm/MagicWand/Switch", "SettingForm/AutoBackdrop/Switch");
         Assert.False(Game.IsShown("GameForm/Magic") || Game.IsShown("GameForm/AutoBack"));
 
-        bool[] OnTheRight() => [.. ((string[])["Undo", "Magic", "AutoBack"]).Select(name => Game.Find($"GameForm/{name}").Position.X > 0)];
+        bool[] OnTheRight() =>
+            [.. ((string[])["Undo", "Magic", "AutoBack"]).Select(name => Game.Find($"GameForm/{name}").Position.X > 0)];
     }
 
     [Fact]
@@ -110,9 +112,9 @@ public sealed class GameScreenTests : InGameTest
     }
 
     [Theory]
-    [InlineData("Shop", UIFormId.ExternalShopForm)]
-    [InlineData("ExitLevel", UIFormId.GameBackHomeForm)]
-    public void The_clock_stands_under_whatever_the_pause_menu_leads_to(string button, UIFormId screen)
+    [InlineData("Shop", UIFormId.ExternalShopForm, "ExternalShopForm/Button_Close")]
+    [InlineData("ExitLevel", UIFormId.GameBackHomeForm, "GameBackHomeForm/Close", "GameMenuForm/Close")]
+    public void The_clock_stands_under_whatever_the_pause_menu_leads_to(string button, UIFormId screen, params string[] waysBack)
     {
         PlayAgainstTheClock(100);
         Press("GameForm/Pause");
@@ -122,8 +124,7 @@ public sealed class GameScreenTests : InGameTest
         Assert.Equal((true, false), (Game.IsOpen(screen), Game.IsOpen(UIFormId.GameMenuForm)));
         Assert.Equal(used, Game.Table.Data.UseTime);
 
-        Press($"{screen}/Close");
-        if (screen == UIFormId.GameBackHomeForm) Press("GameMenuForm/Close");
+        Press(waysBack);
         Assert.True(ClockRuns());
     }
 
@@ -150,7 +151,8 @@ public sealed class GameScreenTests : InGameTest
         Game = TestGame.AtLevel(13);
         GameEntry.Setting.SetBool(RuxConstant.Setting.AutoCollect, false);
         Game.StartDeal(levelId: 1);
-        Game.PlaySolution(until: () => Game.Table.FoundationContainer.Sum(pile => pile.GetChildCardsWithSelfList(false).Count) >= 49);
+        Game.PlaySolution(until: () =>
+            Game.Table.FoundationContainer.Sum(pile => pile.GetChildCardsWithSelfList(false).Count) >= 49);
         GameEntry.Setting.SetBool(RuxConstant.Setting.AutoCollect, true);
         Game.Table.AutoCollectCard();
         Press("GameForm/Retry");
@@ -180,15 +182,19 @@ public sealed class GameScreenTests : InGameTest
         Assert.Equal((false, true), (Game.Table.IsGamePause, Game.IsShown("GameForm/Pause")));
     }
 
-    [Fact]
-    public void At_a_dead_end_the_held_booster_is_offered_and_used()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_a_dead_end_a_booster_that_is_held_or_free_is_offered_and_used(bool free)
     {
         Game = TestGame.InDeal(Deals.DeadEnd);
-        Hold(ItemEnumType.Magic, 1);
+        if (free) Game.Table.AddBuff((int)ItemEnumType.Magic, 1);
+        else Hold(ItemEnumType.Magic, 1);
         Game.Wait(11);
         Press("GameUseItemForm/Use");
         Game.WaitForCards();
         Assert.Equal((0, 1, false), (Items.GetItemCount(ItemEnumType.Magic), Game.Moves, Game.Table.IsGamePause));
+        Assert.Null(Game.Table.GetBuffData((int)ItemEnumType.Magic));
     }
 
     [Fact]
@@ -208,8 +214,10 @@ public sealed class GameScreenTests : InGameTest
 
         void AssertPage(int page, string button)
         {
-            Assert.Equal((Popups.Text($"GameRule_{page}"), button), (Game.TextOf("GameRuleForm/ContentNode/Text"), Game.TextOf("GameRuleForm/Next")));
-            Assert.Equal(page, Game.Find("GameRuleForm/DotsRoot").Children.Single(dot => TestGame.IsShown(dot.Find("DotSelect"))).SiblingIndex);
+            Assert.Equal((Popups.Text($"GameRule_{page}"), button),
+                (Game.TextOf("GameRuleForm/ContentNode/Text"), Game.TextOf("GameRuleForm/Next")));
+            Assert.Equal(page,
+                Game.Find("GameRuleForm/DotsRoot").Children.Single(dot => TestGame.IsShown(dot.Find("DotSelect"))).SiblingIndex);
             var cell = Game.Find("GameRuleForm/ScrollView").Get<RecyclingList>().CellAt(page - 1)!;
             Assert.Contains($"ui_Rule_icon_{page}", cell.Node.Get<Image>("Image").Sprite!.Name);
         }

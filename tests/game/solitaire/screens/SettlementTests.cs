@@ -22,7 +22,8 @@ public sealed class SettlementTests : InGameTest
     {
         Win(level: 13);
         Game.WaitUntil(() => Math.Abs(Arrow.LocalPosition.X - x) < 10);
-        var (claim, normal) = (Game.PlaceOf(Game.Find("GameSuccessForm/Claim")), Game.PlaceOf(Game.Find("GameSuccessForm/Normal")));
+        var (claim, normal) =
+            (Game.PlaceOf(Game.Find("GameSuccessForm/Claim")), Game.PlaceOf(Game.Find("GameSuccessForm/Normal")));
         Game.TapAt(claim);
         Assert.Equal($"x{multiple}", Game.TextOf("GameSuccessForm/Claim/Text"));
         Game.WatchAd();
@@ -59,7 +60,8 @@ public sealed class SettlementTests : InGameTest
         Game.Screen(UIFormId.GameSuccessForm).Close(true);
         Game.Wait(2);
 
-        Assert.Equal((1, $"{Start + Prize}"), (Heard(RefreshItemData, ItemEnumType.Coin), Game.TextOf("HomeForm/CoinNode/Text_Number")));
+        Assert.Equal((1, $"{Start + Prize}"),
+            (Heard(RefreshItemData, ItemEnumType.Coin), Game.TextOf("HomeForm/CoinNode/Text_Number")));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class StatisticsTests : InGameTest
 
         Assert.Equal((3, 0, 3, 2L), (Stats.GetTotalStarts(false), Stats.GetCurrentStreak(false), Stats.GetBestStreak(false),
             Stats.GetAccumulatedStreakWins(false)));
-        Assert.Equal((90, 300, Period.None), (Stats.GetAverageCompletionTime(false), Stats.GetTotalGameTime(false), Stats.GetBestStreakTags(false)));
+        Assert.Equal((90, 300, Period.None),
+            (Stats.GetAverageCompletionTime(false), Stats.GetTotalGameTime(false), Stats.GetBestStreakTags(false)));
         Assert.Null(Stats.GetBestTime(true, Period.All));
     }
 
@@ -32,8 +33,10 @@ public sealed class StatisticsTests : InGameTest
             Stats.RecordEnd(true, true, result, -result, result);
         }
 
-        foreach (var (result, tag) in ((int, Period)[])[(9, Period.All), (10, Period.Month), (25, Period.Week), (35, Period.Today), (40, Period.None)])
-            Assert.All([Stats.GetBestTimeTags(true, result), Stats.GetBestStepsTags(true, result), Stats.GetBestScoreTags(true, -result)],
+        foreach (var (result, tag) in ((int, Period)[])[(9, Period.All), (10, Period.Month), (25, Period.Week),
+            (35, Period.Today), (40, Period.None)])
+            Assert.All([Stats.GetBestTimeTags(true, result), Stats.GetBestStepsTags(true, result),
+                Stats.GetBestScoreTags(true, -result)],
                 found => Assert.Equal(tag, found));
         Assert.Equal(2, Stats.GetWinCountInPeriod(true, Period.Week));
         Assert.Equal(["01:05", "01:01:05", "1d 01h"], (string[])[RuxGameStatisticsService.FormatTime(3665),
