@@ -1,6 +1,6 @@
 namespace Postcard.Dev;
 
-/// <summary>The real table over a real photo: dealing, dragging a card about, and auto-complete.</summary>
+/// <summary>The real table and game screen over a real photo: dealing, dragging a card about, and auto-complete.</summary>
 sealed class DealScenario : IBenchScenario
 {
     const int Rounds = 4;
@@ -10,7 +10,7 @@ sealed class DealScenario : IBenchScenario
 
     public IEnumerable<Figure> Measure(string contentFolder)
     {
-        using var game = TestGame.AtLevel(1, new() { ContentFolder = contentFolder, BlankScreens = true });
+        using var game = TestGame.AtLevel(1, new() { ContentFolder = contentFolder });
         Texture.DecodeScale = null;
         using var canvas = new BenchCanvas();
         game.StartDeal(photoId: TestGame.MainPhoto(video: false));
