@@ -29,7 +29,8 @@ static class ChangeLayouts
         Kit.Dim(),
         new Node("ContentNode").Sized(Kit.DialogWidth, 1450).At(0, 90).Holding(
             Kit.Sheet("Panel", "Feature.Change", [
-                new Node("Mask").Sized(Kit.InnerWidth, 760).Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Panel("Photo", Radii.Card)),
+                new Node("Mask").Sized(Kit.InnerWidth, 760)
+                    .Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Panel("Photo", Radii.Card)),
                 Kit.Paragraph("Tips", "Change.Offer").Sized(660, 0),
                 .. StartButtons(),
                 Kit.TextButton("Skip", "Change.Skip").Sized(560, 64)]).Pin(Anchor.Top),
@@ -44,7 +45,8 @@ static class ChangeLayouts
             Kit.Area("ShowUI").With(new Button { Answers = false }),
             Kit.Shade("Shade", atTop: false, 520),
             Kit.Row("Photos", Slot(1), Slot(2), Slot(3)).Spaced(24).Pin(Anchor.BottomLeft, 56, 70),
-            Kit.Column("Btns", Kit.GlassButton("Hide", "eye", 120), SavePrice.Badged(Kit.RoundButton("Download", "download", Palette.Coral, Color.White, 140)))
+            Kit.Column("Btns", Kit.GlassButton("Hide", "eye", 120),
+                SavePrice.Badged(Kit.RoundButton("Download", "download", Palette.Coral, Color.White, 140)))
                 .Spaced(64).Pin(Anchor.BottomRight, -70, 70),
             Kit.GlassButton("Close", "close").Pin(Anchor.TopRight, -44, -54).Sounding(RuxSoundType.Close)))
         .With(new ClipAnimation { mClips = [FadeControls("Show", 0, 1), FadeControls("Hide", 1, 0)] });
@@ -59,12 +61,13 @@ static class ChangeLayouts
     ];
 
     static Node Head() => Kit.Shape("HeadItem", Palette.Paper).Sized(HeadSize).With<RuxChangeListHeadItem>().Clickable().Holding(
-        Kit.Area("HeadMask", Kit.Photo("Blank", "Change/ui_Makeover_box_8", HeadSize / 2 - 6), PhotoPieces.Thumbnail("Image", HeadSize / 2 - 6)).Fill(6),
+        Kit.Area("HeadMask", Kit.Photo("Blank", "Change/ui_Makeover_box_8", HeadSize / 2 - 6),
+            PhotoPieces.Thumbnail("Image", HeadSize / 2 - 6)).Fill(6),
         Kit.Shape("Mask", Palette.Ink.WithAlpha(0.55f)).Fill().Holding(Kit.Icon("Icon", "lock", 56)),
         Kit.Shape("Select", Palette.Gold).Fill(-8).Outlined(Palette.Gold, 12).With<Box>(ring => ring.Hollow = true));
 
     static Node Cover() => new Node("PhotoItem").Sized(CoverStep, CoverHeight).With<RuxChangeListPhotoItem>().Holding(
-        Kit.Postcard("Root", CoverWidth, CoverHeight, Kit.Caption("Text", size: 46),
+        Kit.Postcard("Root", CoverWidth, CoverHeight, Kit.Caption("Text", size: 46).With<Label>(label => label.Wraps = false),
                 Kit.Photo("Image", radius: 0).With(new GaussianBlur { downSample = 1 }),
                 Kit.Shape("Download", Palette.Glass).Sized(140).Holding(Kit.Icon("Icon", "download", 80)),
                 Kit.Shape("Mask", Palette.Ink.WithAlpha(0.35f), 0).Fill().Holding(Kit.Padlock("Padlock", 200)))

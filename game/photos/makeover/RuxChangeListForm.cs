@@ -1,3 +1,5 @@
+using static Postcard.Game.RuxConstant.Notification;
+
 namespace Postcard.Game;
 
 /// <summary>A strip of all makeovers under a row of their heads, with one button for the chapter in the middle.</summary>
@@ -43,7 +45,7 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
         base.OnDevEventHandle(sender, e);
-        if (e is PimEventArgs { EventType: RuxConstant.Notification.ChangeList_ChangeSelected, UserData: int index }) Select(index);
+        if (e is PimEventArgs { EventType: ChangeList_ChangeSelected, UserData: int index }) Select(index);
     }
 
     protected override void OnLateFrame()
@@ -54,7 +56,8 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
             RefreshButton();
         }
         foreach (var cell in mRecycleList_Photo.Shown) ShowDistance(cell);
-        if (mRecycleList_Photo.CellAt(mCurrentSelectIndex)?.Node is { } front && front.Parent!.Children[^1] != front) front.BringToFront();
+        if (mRecycleList_Photo.CellAt(mCurrentSelectIndex)?.Node is { } front && front.Parent!.Children[^1] != front)
+            front.BringToFront();
         foreach (var head in mRecycleList_Head.Shown)
             head.Node.Get<RuxChangeListHeadItem>().UpdateSelectState(head.Index == mCurrentSelectIndex - 1);
     }
@@ -93,7 +96,8 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
 
     void ShowDistance(ListCell cell)
     {
-        var scale = Math.Clamp(1 - Math.Abs(mRecycleList_Photo.DistanceFromMiddle(cell.Index)) / VanishingDistance, SmallestScale, 1);
+        var distance = Math.Abs(mRecycleList_Photo.DistanceFromMiddle(cell.Index));
+        var scale = Math.Max(SmallestScale, 1 - distance / VanishingDistance);
         var item = cell.Node.Get<RuxChangeListPhotoItem>();
         item.UpdateScale(scale);
         item.UpdateMask(Math.Min(1, (1 - scale) * VeilRate));
@@ -113,5 +117,5 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
         return cell;
     }
 
-    void OnClick_Back() => Push(RuxConstant.Notification.ChangeList_ChangeSelected, mCurrentChangeIndex);
+    void OnClick_Back() => Push(ChangeList_ChangeSelected, mCurrentChangeIndex);
 }

@@ -1,3 +1,5 @@
+using static Postcard.Game.RuxConstant.Notification;
+
 namespace Postcard.Game;
 
 /// <summary>The small round picture of a makeover, which brings its cover to the middle.</summary>
@@ -8,7 +10,8 @@ public sealed class RuxChangeListHeadItem : Component
     public void SetData(PimVuiFormBase form, PimChangeInfoMain chapter, int index)
     {
         mIndex = index;
-        Node.Get<PhotoThumbnail>("HeadMask/Image").Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(chapter.HeadRes, chapter.HeadPic));
+        Node.Get<PhotoThumbnail>("HeadMask/Image")
+            .Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(chapter.HeadRes, chapter.HeadPic));
         Node.Find("Mask").SetActive(!RuxChangeService.Instance.CheckUnlockLevel(chapter));
     }
 
@@ -16,8 +19,7 @@ public sealed class RuxChangeListHeadItem : Component
 
     protected override void OnWake() => Node.Bind("", OnClick);
 
-    void OnClick() =>
-        PimNotification.Push(this, RuxConstant.Notification.EventId, RuxConstant.Notification.ChangeList_ChangeSelected, mIndex);
+    void OnClick() => PimNotification.Push(this, EventId, ChangeList_ChangeSelected, mIndex);
 }
 
 /// <summary>The cover of a makeover: its finished place, blurred until it has been won.</summary>
@@ -40,7 +42,8 @@ public sealed class RuxChangeListPhotoItem : DownloadListener
         mGo_Root.SetActive(chapter is not null);
         if (chapter is null) return;
         mFinish = Makeovers.GetChangeLevelIsFinish(chapter.Id);
-        Node.Get<Label>("Root/Text").Text = IsLocked(chapter) ? LockedTitle(chapter) : PimString.Format(Popups.Text("Change.Chapter"), chapter.Id);
+        Node.Get<Label>("Root/Text").Text =
+            IsLocked(chapter) ? LockedTitle(chapter) : PimString.Format(Popups.Text("Change.Chapter"), chapter.Id);
         UpdatePhoto();
     }
 

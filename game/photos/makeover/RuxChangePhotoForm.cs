@@ -1,3 +1,5 @@
+using static Postcard.Game.RuxConstant.Notification;
+
 namespace Postcard.Game;
 
 /// <summary>Shows the steps of a won makeover, whose row is its open data, and saves them to the gallery.</summary>
@@ -43,7 +45,7 @@ public sealed class RuxChangePhotoForm : VuiForm
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
         base.OnDevEventHandle(sender, e);
-        if (e is PimEventArgs { EventType: RuxConstant.Notification.Change_Photo_SelectedChanged, UserData: int index } && index != mSelectedIndex)
+        if (e is PimEventArgs { EventType: Change_Photo_SelectedChanged, UserData: int index } && index != mSelectedIndex)
             Select(index);
     }
 
@@ -70,7 +72,8 @@ public sealed class RuxChangePhotoForm : VuiForm
         mClipAnimation.RestartAnim(isShown ? ShowControlsClip : HideControlsClip);
     }
 
-    void OnClick_Download() => Photos.SaveImageOrVideoToPhoto(Photos.GetPhotoModel(PhotoId)!, mVideosPath, null, RefreshSavePrice);
+    void OnClick_Download() =>
+        Photos.SaveImageOrVideoToPhoto(Photos.GetPhotoModel(PhotoId)!, mVideosPath, null, RefreshSavePrice);
 }
 
 /// <summary>The small picture of one step of a makeover, which rises while it is the one on show.</summary>
@@ -109,6 +112,5 @@ public sealed class RuxChangePhotoItem : Component
         Node.Find("Bg2").SetActive(isSelected);
     }
 
-    void OnClick() =>
-        PimNotification.Push(this, RuxConstant.Notification.EventId, RuxConstant.Notification.Change_Photo_SelectedChanged, mIndex);
+    void OnClick() => PimNotification.Push(this, EventId, Change_Photo_SelectedChanged, mIndex);
 }

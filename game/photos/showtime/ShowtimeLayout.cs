@@ -4,8 +4,8 @@ namespace Postcard.Game;
 [Layout(nameof(RuxShowtimeForm))]
 static class ShowtimeLayout
 {
-    const float CellWidth = 1000, CellHeight = 570, Border = 26, Gap = 12, PhotoHeight = 390, Strip = CellHeight - PhotoHeight - Border;
-    const float ButtonWidth = 360, ButtonHeight = 108;
+    const float CellWidth = 1000, CellHeight = 570, Border = 26, Gap = 12, PhotoHeight = 390;
+    const float Strip = CellHeight - PhotoHeight - Border, ButtonWidth = 360, ButtonHeight = 108;
 
     static readonly string[] Seasons = ["spring", "summer", "autumn", "winter"];
 
@@ -21,9 +21,10 @@ static class ShowtimeLayout
             OnPhotos(new Node("PhotoList")).With(new Row { Spacing = Gap }).Holding(Seasons.Select(Slot)),
             OnPhotos(Kit.Photo("Mask", "Showtime/veil")),
             OnPhotos(new Node("PhotoListMask")).With<HitArea>(),
-            Kit.Value("Title", size: TypeSize.Heading).Bold().Aligned(Anchor.Left).Sized(340, Strip).Pin(Anchor.BottomLeft, 44),
+            Kit.Value("Title", size: TypeSize.Heading).Bold().Aligned(Anchor.Left).Sized(280, Strip).Pin(Anchor.BottomLeft, 44),
             Notice(Kit.Value("Unopen").Colored(Palette.Muted), Kit.Icon("Icon", "lock", 60, Palette.Muted)),
-            Notice(Kit.Text("Download", "Show.Downloading").Colored(Palette.Muted), Kit.Icon("Icon", "download", 60, Palette.Muted)),
+            Notice(Kit.Text("Download", "Show.Downloading").Colored(Palette.Muted),
+                Kit.Icon("Icon", "download", 60, Palette.Muted)),
             AsAction(new Node("Unlock").Sized(ButtonWidth, ButtonHeight)).Holding(
                 Kit.Button("BuyBtn", "", "unlock").Resized(ButtonWidth, ButtonHeight).Holding(Kit.Spinner("imgLoad", 54)),
                 Kit.Button("AdBtn", "", "ad").Resized(ButtonWidth, ButtonHeight)),
@@ -38,8 +39,9 @@ static class ShowtimeLayout
 
     static Node AsAction(Node part) => part.CenterOn(Anchor.BottomRight, -Border - ButtonWidth / 2, Strip / 2 + 4);
 
-    static Node Notice(Node text, Node icon) => text.Aligned(Anchor.Right).Sized(480, Strip - 30).Pin(Anchor.BottomRight, -130, 15)
-        .With<Label>(label => label.FontSize = 36).Holding(icon.CenterOn(Anchor.Right, 54));
+    static Node Notice(Node text, Node icon) =>
+        text.Aligned(Anchor.Right).Sized(540, Strip - 30).Pin(Anchor.BottomRight, -130, 15)
+        .With<Label>(label => (label.FontSize, label.Wraps) = (36, false)).Holding(icon.CenterOn(Anchor.Right, 54));
 
     /// <summary>Nothing else takes the unlock panel and the veil away.</summary>
     static Clip Unlocking() => new Clip("Unlock")

@@ -24,8 +24,9 @@ static class JourneyLayout
         Kit.GlassButton("Button_Rule", "help").Pin(Anchor.TopLeft, 44, -54),
         Kit.List("Scroll View", Guide(), gap: 38).Fill(0, 240, 0, 260),
         Kit.GoldButton("Btn_BuyAll", "Journey.AllTitle").Hidden(),
-        Kit.MainButton("Btn_Date", "Journey.Visit", "book").Sized(680, 140).Pin(Anchor.Bottom, 0, 96),
-        Kit.MainButton("Btn_Unlock", "", "lock").Sized(680, 140).Pin(Anchor.Bottom, 0, 96));
+        Kit.MainButton("Btn_Date", "Journey.Visit", "book").Sized(780, 140).Pin(Anchor.Bottom, 0, 96),
+        Kit.MainButton("Btn_Unlock", "", "lock").Sized(780, 140).Do(button => button.Get<Label>("Text").Wraps = false)
+            .Pin(Anchor.Bottom, 0, 96));
 
     static Node Guide() => new Node("Item").Sized(CardWidth, CardHeight).With<RuxJourneyListItem>().Clickable().Holding(
         Kit.Card("Info").Fill().Holding(
@@ -40,13 +41,16 @@ static class JourneyLayout
                 Line("Stranger", "Journey.Stranger").AlongTop(110, 12),
                 Kit.Shape("Info", Palette.Teal, 28).Sized(0, 104).Pin(Anchor.TopLeft, 0, -136)
                     .With(new Row { Padding = new(28, 0), Spacing = 14, FitWidth = true })
-                    .Holding(Kit.Picture("Icon").Sized(58), Kit.Value("Text", size: 36).Sized(0, 80).Bold().Snug(376).Colored(Color.White)),
+                    .Holding(Kit.Picture("Icon").Sized(58),
+                        Kit.Value("Text", size: 36).Sized(0, 80).Bold().Snug(376).Colored(Color.White)),
                 Kit.Spinner("Loading", 48).Pin(Anchor.TopLeft, 24, -164)),
             Gauge(Kit.Icon("Empty", "star_full", 84, Palette.Sand)),
             Gauge(new Node("Progress").Sized(84)).Holding(Kit.Icon("Full", "star_full", 84, Palette.Amber)).With<Mask>()
                 .With(new RuxRectMaskProgressBar { direction = RuxRectMaskProgressBar.ProgressDirection.TopToBottom }),
-            Kit.Value("Text_Progress", size: 44).Bold().Aligned(Anchor.Left).Sized(200, 84).Pin(Anchor.BottomLeft, TextLeft + 96, 36),
-            Kit.Shape("Select", Palette.Gold, Radii.Card + 10).Fill(-10).Outlined(Palette.Gold, 12).With<Box>(box => box.Hollow = true)
+            Kit.Value("Text_Progress", size: 44).Bold().Aligned(Anchor.Left).Sized(200, 84)
+                .Pin(Anchor.BottomLeft, TextLeft + 96, 36),
+            Kit.Shape("Select", Palette.Gold, Radii.Card + 10).Fill(-10).Outlined(Palette.Gold, 12)
+                .With<Box>(box => box.Hollow = true)
                 .Holding(Kit.Shape("Tick", Palette.Gold).Sized(80).Pin(Anchor.BottomRight, -44, 48)
                     .Holding(Kit.Icon("Icon", "check", 50, Palette.Ink))),
             Kit.RedDot("Reddot", 48)));

@@ -43,7 +43,8 @@ public sealed class RuxJourneyInfoItem : Component
 
     public void RefreshTalkProgress()
     {
-        var (reached, steps) = (Stories.GetPhotoUnlockIndexCount(mActorId, mIndex), Stories.GetJourneyActor201(mActorId)!.PhotoReward.Length);
+        var reached = Stories.GetPhotoUnlockIndexCount(mActorId, mIndex);
+        var steps = Stories.GetJourneyActor201(mActorId)!.PhotoReward.Length;
         mTrans_TalkProgressNode.Get<Image>("Image").FillAmount = (float)reached / steps;
         mTrans_TalkProgressNode.Get<Label>("Image/Text").Text = $"{Math.Min(100, reached * 100 / steps)}%";
     }

@@ -57,7 +57,8 @@ public sealed class RuxJourneyListItem : UICell
     void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
         if (mJourneyActor201 is null || e is not PimEventArgs news) return;
-        if (news is { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel file } && file.ResPath == mPhotoPath) ShowPhoto();
+        if (news is { EventType: DownLoadResSuccess, UserData: RuxDownloadResModel file } && file.ResPath == mPhotoPath)
+            ShowPhoto();
         if (news is { EventType: JourneyUnlockAdCount, UserData: int actorId } && actorId == Actor.Id) RefShowPrice();
         if (news.EventType == JourneyRedDotUpdate) RefreshReddot();
     }

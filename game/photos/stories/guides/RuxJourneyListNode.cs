@@ -19,7 +19,8 @@ public sealed class RuxJourneyListNode : VuiFormNode
     public static bool IsUnlocked(PimJourneyActor201 actor) =>
         actor.UnlockType == JourneyUnlockType.Free || Stories.IsUnlock(actor.Id) || Stories.IsBuyAll();
 
-    public static string LevelNeededBy(PimJourneyActor201 actor) => PimString.Format(Popups.Text("FunctionUnlock.Text"), actor.Price);
+    public static string LevelNeededBy(PimJourneyActor201 actor) =>
+        PimString.Format(Popups.Text("FunctionUnlock.Text"), actor.Price);
 
     public override void Init(PimVuiFormBase owner)
     {

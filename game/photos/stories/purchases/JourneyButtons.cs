@@ -10,7 +10,8 @@ static class JourneyButtons
 
     public static Node Ad() => Nested(Kit.Button("Btn_Ad", "", "ad"), "Info", "Ad");
 
-    public static Node Coins() => Nested(Kit.MainButton("Btn_Coin", "", "Common_Item/coin").Sized(385, Kit.ButtonHeight), "Content", "Icon");
+    public static Node Coins() =>
+        Nested(Kit.MainButton("Btn_Coin", "", "Common_Item/coin").Sized(385, Kit.ButtonHeight), "Content", "Icon");
 
     /// <summary>Counts the advertisements watched, until they are enough and the next press is free.</summary>
     public static void ShowAdCount(Node button, int watched, int needed)

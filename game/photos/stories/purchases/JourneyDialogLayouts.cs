@@ -5,10 +5,12 @@ static class JourneyDialogLayouts
 {
     [Layout(nameof(RuxJourneyUnlockForm))]
     public static Node Guide() => Dialog<RuxJourneyUnlockForm>("",
-        new Node("Portrait").Sized(Kit.InnerWidth, 700).Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Thumbnail("Photo", Radii.Card)),
+        new Node("Portrait").Sized(Kit.InnerWidth, 700)
+            .Holding(Kit.Silhouette("Blank", Radii.Card), PhotoPieces.Thumbnail("Photo", Radii.Card)),
         Kit.Value("Subtitle", size: 46).Bold().Colored(Palette.Teal),
         Kit.Paragraph("Tips", "Journey.UnlockTips"),
-        Kit.Row("ButtonNode", JourneyButtons.Ad(), JourneyButtons.Coins(), PayButtonLayout.Build("Btn_Price", 385, Kit.ButtonHeight)));
+        Kit.Row("ButtonNode", JourneyButtons.Ad(), JourneyButtons.Coins(),
+            PayButtonLayout.Build("Btn_Price", 385, Kit.ButtonHeight)));
 
     [Layout(nameof(RuxJourneyBuyTipForm))]
     public static Node Choice() => Dialog<RuxJourneyBuyTipForm>("Journey.ChoiceTitle",

@@ -28,7 +28,8 @@ public sealed class RuxJourneyUnlockForm : VuiForm
         (mData, mTable) = (Stories.GetJourneyInfoData(mActorId)!, Stories.GetJourneyActor201(mActorId)!);
         Node.Get<Label>("ContentNode/Title").Text = Popups.Text(mTable.InfoA);
         Node.Get<Label>("ContentNode/Subtitle").Text = Popups.Text(mTable.InfoB);
-        Node.Get<PhotoThumbnail>("ContentNode/Portrait/Photo").Show(Name, RuxPhotoService.Instance.GetPhotoDataTable(mTable.PhotoShow));
+        Node.Get<PhotoThumbnail>("ContentNode/Portrait/Photo")
+            .Show(Name, RuxPhotoService.Instance.GetPhotoDataTable(mTable.PhotoShow));
         mBtn_Price.Node.SetActive(mTable.UnlockType == JourneyUnlockType.Purchase);
         if (mBtn_Price.Node.ActiveSelf) mBtn_Price.Open(mTable.UnlimitGiftId);
         JourneyButtons.ShowCoins(mBtn_Coin, mTable.UnlockType == JourneyUnlockType.Coins, mTable.Price);

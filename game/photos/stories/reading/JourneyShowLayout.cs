@@ -17,7 +17,8 @@ static class JourneyShowLayout
 
     public static Node Build() => Kit.Screen<RuxJourneyShowForm>(
         Kit.Backdrop("story"),
-        Kit.Area("BgImage", Lifted(Kit.Photo("Image_BigPhoto", radius: 0)), Lifted(PhotoPieces.Video()), Lifted(Kit.Photo("Image_LastPage", radius: 0))),
+        Kit.Area("BgImage", Lifted(Kit.Photo("Image_BigPhoto", radius: 0)), Lifted(PhotoPieces.Video()),
+            Lifted(Kit.Photo("Image_LastPage", radius: 0))),
         Kit.Area(Content,
             Kit.GlassButton("Btn_Back", "back").Pin(Anchor.TopLeft, 44, -54).Sounding(RuxSoundType.Close),
             Kit.CoinCounter().Pin(Anchor.TopRight, -44, -58),
@@ -26,9 +27,12 @@ static class JourneyShowLayout
             Kit.Row("SelectTalkNode", Choice("Talk1", "sparkle_full"), Choice("Talk2", "Common_Item/coin"))
                 .Spaced(24).Pin(Anchor.Bottom, 0, ChoicesBottom),
             Kit.Area("AgainNode",
-                Kit.Row("End", Flourish("Left"), Kit.Text("Text", "Journey.End", 60).Bold().Snug(320).Colored(Palette.Teal), Flourish("Right"))
+                Kit.Row("End", Flourish("Left"), Kit.Text("Text", "Journey.End", 60).Bold().Snug(320).Colored(Palette.Teal),
+                    Flourish("Right"))
                     .Spaced(18).CenterOn(Anchor.Bottom, -266, ChoicesBottom + ChoiceHeight / 2),
-                Kit.MainButton("Btn_Again", "Journey.Again", "restart").Resized(ChoiceWidth, ChoiceHeight).Pin(Anchor.BottomRight, -44, ChoicesBottom))).With<AudioSource>())
+                Kit.MainButton("Btn_Again", "Journey.Again", "restart").Resized(ChoiceWidth, ChoiceHeight)
+                    .Pin(Anchor.BottomRight, -44, ChoicesBottom)))
+            .With<AudioSource>())
         .With<AudioSource>().With(new RuxClipAnimation { mClips = Clips() });
 
     static Node Lifted(Node picture) => picture.Fill(0, -PictureLift, 0, PictureLift);
@@ -40,17 +44,20 @@ static class JourneyShowLayout
         Kit.Shape("Paper", Palette.Paper, 0).Fill(),
         Kit.Area("Teller",
             Kit.Value("Name").Bold().Colored(Palette.Teal).Aligned(Anchor.Left).Fill(),
-            Kit.Value("Chapter", size: TypeSize.Small).Colored(Palette.Muted).Aligned(Anchor.Right).Fill()).AlongTop(56, -14, Margin),
+            Kit.Value("Chapter", size: TypeSize.Small).Colored(Palette.Muted).Aligned(Anchor.Right).Fill())
+                .AlongTop(56, -14, Margin),
         Kit.Area("Scroll View", Kit.Area("Viewport",
             Kit.Value("Content", size: 48).Fill().Aligned(Anchor.TopLeft).With<Label>(label =>
                 (label.Weight, label.LineSpacing, label.ReadsTags, label.MinFontSize) = (FontWeight.Medium, 1.34f, false, 40))))
             .AlongTop(226, 62, Margin));
 
     static Node Choice(string name, string mark) =>
-        JourneyButtons.Nested(Kit.Pill(name, "", mark, Palette.Teal, Color.White).Resized(ChoiceWidth, ChoiceHeight), "Content", "Image")
+        JourneyButtons.Nested(Kit.Pill(name, "", mark, Palette.Teal, Color.White).Resized(ChoiceWidth, ChoiceHeight),
+            "Content", "Image")
             .Clickable()
             .Do(button => button.Find("Content/Image").Sized(50))
-            .Do(button => button.Find("Content/Text").Sized(0, 100).With<Label>(label => (label.FontSize, label.MinFontSize) = (38, 32)));
+            .Do(button => button.Find("Content/Text").Sized(0, 100)
+                .With<Label>(label => (label.FontSize, label.MinFontSize) = (38, 32)));
 
     static Node SaveButton() => Kit.GlassButton("Btn_DownloadVideo", "download").Pin(Anchor.TopRight, -44, -184).Holding(
         Kit.Tag("Price", "", Palette.Glass, icon: "Common_Item/coin").CenterOn(Anchor.Bottom, 0, -34));

@@ -59,7 +59,8 @@ public sealed class RuxJourneyShowForm : VuiForm
         base.OnOpen(userData);
         (chapter, mIsClickLock, pageUrl) = (((RuxJourneyShowFormData)userData!).Index, true, "");
         mJourneyActor201 = Stories.GetJourneyActor201(Stories.CurSelectId())!;
-        foreach (var part in (Node[])[mTrans_AgainNode, mTrans_CoinNode, mTrans_DownloadNode, mTrans_SelectTalkNode]) part.SetActive(false);
+        foreach (var part in (Node[])[mTrans_AgainNode, mTrans_CoinNode, mTrans_DownloadNode, mTrans_SelectTalkNode])
+            part.SetActive(false);
         ShowTeller();
         ShowPhoto(FirstStep);
         Play(Moment.Opening);
@@ -72,7 +73,8 @@ public sealed class RuxJourneyShowForm : VuiForm
         if (e is not PimEventArgs { EventType: AdPlayStart or AdPlayEnd } news) return;
         var volume = news.EventType == AdPlayEnd ? 1 : 0;
         if (!GameEntry.Setting.GetBool(RuxConstant.Setting.MusicMuted, false)) Node.Get<AudioSource>().Volume = volume;
-        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.SoundMuted, false)) Node.Get<AudioSource>("ContentNode").Volume = volume;
+        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.SoundMuted, false))
+            Node.Get<AudioSource>("ContentNode").Volume = volume;
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -114,7 +116,8 @@ public sealed class RuxJourneyShowForm : VuiForm
         mJourneyStory201 = Step(storyNum);
         TypeLine(Popups.Text(mJourneyStory201.StoryTalk));
         var photo = RuxPhotoService.Instance.GetPhotoDataTable(mJourneyStory201.StoryRes);
-        PimDebug.Log($"ShowPhoto id:{storyNum} StoryTalk: {mJourneyStory201.StoryTalk} mPhotoDataTable:{photo != null}", "FFCC00");
+        PimDebug.Log(
+            $"ShowPhoto id:{storyNum} StoryTalk: {mJourneyStory201.StoryTalk} mPhotoDataTable:{photo != null}", "FFCC00");
         if (photo is not { ResType: RuxPhotoResType.Picture or RuxPhotoResType.Video } || MissingFiles.Big(photo).Any()) return;
 
         mPhotoModel = RuxPhotoService.Instance.GetPhotoDataInfo(photo.PhotoType, photo.Id);
@@ -192,8 +195,8 @@ public sealed class RuxJourneyShowForm : VuiForm
         if (mIsClickLock) return;
         mIsClickLock = true;
         var step = Step(target);
-        var isFree = Stories.GetUnlimitState(mJourneyActor201.Id) || IsReached(target) || step is { UnlockPrice: <= 0, UnlockADNum: <= 0 };
-        if (isFree) Talk(target);
+        var hasPrice = step.UnlockPrice > 0 || step.UnlockADNum > 0;
+        if (!hasPrice || IsReached(target) || Stories.GetUnlimitState(mJourneyActor201.Id)) Talk(target);
         else Popups.Open(UIFormId.JourneyBuyTipForm, new RuxJourneyBuyTipFormData
         {
             AdCount = step.UnlockADNum,
@@ -221,7 +224,8 @@ public sealed class RuxJourneyShowForm : VuiForm
 
     void OnClick_DownloadVideo()
     {
-        if (mVideoLoaclPath != "") RuxPhotoService.Instance.SaveImageOrVideoToPhoto(mPhotoModel!, mVideoLoaclPath, null, RefreshPrice);
+        if (mVideoLoaclPath != "")
+            RuxPhotoService.Instance.SaveImageOrVideoToPhoto(mPhotoModel!, mVideoLoaclPath, null, RefreshPrice);
     }
 
     void OnClick_Back()
