@@ -6,7 +6,7 @@ namespace Postcard.Game;
 [Layout(nameof(RuxBackTrackForm))]
 static class BackTrackLayout
 {
-    const float LineX = 104, LineWidth = 12, CardWidth = 404, CardHeight = 404, Border = 14, ListTop = 322;
+    const float LineX = 104, LineWidth = 12, CardSide = 404, Border = 14, ListTop = 322;
     const float LineLength = mProgressStart + mProgressInterval * (RuxConstant.Main.ChapterLevelCount - 1) + mProgressEnd;
 
     public static Node Build() => Kit.Page<RuxBackTrackForm>("home", "Recovery.Title",
@@ -17,7 +17,8 @@ static class BackTrackLayout
             .Do(list => list.Find("Viewport/Content").Holding(Line())));
 
     static Node Line() => Kit.Shape("Line", Palette.Paper.WithAlpha(0.22f)).Sized(LineWidth, LineLength)
-        .Pin(Anchor.TopLeft, LineX - LineWidth / 2).Holding(Kit.Shape("Progress", Palette.Gold).Sized(LineWidth, 0).Pin(Anchor.Top));
+        .Pin(Anchor.TopLeft, LineX - LineWidth / 2)
+        .Holding(Kit.Shape("Progress", Palette.Gold).Sized(LineWidth, 0).Pin(Anchor.Top));
 
     static Node Chapter() => new Node("ChapterItem").Sized(270, 92).With<RuxBackTrackChapterItem>().Holding(
         Kit.Area("Button", Tab("Normal", Palette.Glass, Color.White), Tab("Select", Palette.Gold, Palette.Ink)).Clickable());
@@ -31,7 +32,7 @@ static class BackTrackLayout
         Slot("Photo1").At(-140, 0),
         Slot("Photo2").At(290, 0));
 
-    static Node Slot(string name) => new Node(name).Sized(CardWidth, CardHeight).With<RuxBackTrackPhotoItemPhoto>().Clickable().Holding(
+    static Node Slot(string name) => new Node(name).Sized(CardSide).With<RuxBackTrackPhotoItemPhoto>().Clickable().Holding(
         Kit.Shape("Rect", Palette.Paper, 28).Raised(Shadows.Small).Fill(),
         Kit.Area("Photo", Kit.Silhouette("Blank", 16), Kit.Photo("Image", radius: 16)).Fill(Border),
         Kit.Silhouette("Silhouette", 28).Holding(Kit.Shape("Edge", Color.White, 28).Fill()

@@ -41,7 +41,7 @@ static class ShowtimeLayout
 
     static Node Notice(Node text, Node icon) =>
         text.Aligned(Anchor.Right).Sized(540, Strip - 30).Pin(Anchor.BottomRight, -130, 15)
-        .With<Label>(label => (label.FontSize, label.Wraps) = (36, false)).Holding(icon.CenterOn(Anchor.Right, 54));
+            .With<Label>(label => (label.FontSize, label.Wraps) = (36, false)).Holding(icon.CenterOn(Anchor.Right, 54));
 
     /// <summary>Nothing else takes the unlock panel and the veil away.</summary>
     static Clip Unlocking() => new Clip("Unlock")

@@ -14,7 +14,8 @@ public sealed class ChapterScreenTests : PhotoScreenTest
         game.OpenHome();
         Press("HomeForm/HomeIcon_Show");
         if (game.IsOpen(UIFormId.DownloadResourceForm)) Press("DownloadResourceForm/Btn_Ok");
-        Assert.Contains("PhotoListMask", Assert.Throws<TestGameException>(() => game.Tap("ShowtimeForm/0/PhotoList/spring")).Message);
+        var refusal = Assert.Throws<TestGameException>(() => game.Tap("ShowtimeForm/0/PhotoList/spring"));
+        Assert.Contains("PhotoListMask", refusal.Message);
         Assert.Equal("Opens after level 23", game.TextOf("ShowtimeForm/1/Unopen"));
 
         DoubleClick("ShowtimeForm/0/Unlock/BuyBtn");

@@ -180,7 +180,8 @@ public sealed class StoryScreenTests : PhotoScreenTest
         Press("JourneyForm/TopNode/Btn_Close");
         Assert.Empty(Playing());
 
-        IEnumerable<int> Playing() => Enumerable.Range(0, 7).Where(index => players[index] is { IsPrepared: true, IsPlaying: true });
+        IEnumerable<int> Playing() =>
+            Enumerable.Range(0, 7).Where(index => players[index] is { IsPrepared: true, IsPlaying: true });
     }
 
     [Theory]
@@ -199,7 +200,7 @@ public sealed class StoryScreenTests : PhotoScreenTest
             ("JourneyShowForm/Talk1/Content/Text", step.StoryChoose1),
             ("JourneyShowForm/Talk2/Content/Text", step.StoryChoose2),
         ]);
-        Assert.Equal("", string.Join(' ', places.Where(place => place.Key != "" && Overflows(place.Path, place.Key)).Select(place => place.Key)));
+        Assert.DoesNotContain(places, place => place.Key != "" && Overflows(place.Path, place.Key));
     }
 
     static void HoldCoins(int count) => RuxItemService.Instance.AddItem(ItemEnumType.Coin, count - Coins);
