@@ -30,7 +30,7 @@ static class SettlementLayouts
 
     static Node Settlement<TForm>(string titleKey, float height, params Node[] extras) where TForm : SettlementForm, new() =>
         Kit.Screen<TForm>(
-            Kit.Shade("Shade", atTop: true, 680),
+            Kit.Shade("Shade", atTop: true, 560),
             Kit.Area("ContentNode",
                 Kit.Confetti("Confetti").CenterOn(Anchor.Bottom, 0, height + 60),
                 Kit.CongratsTitle("Congrats", titleKey).CenterOn(Anchor.Top, 0, -300),
