@@ -38,8 +38,7 @@ public sealed partial class RuxHomeForm : VuiForm
         foreach (var type in Tabs)
         {
             mToggleDic[type] = mToggleGroup.Node.Get<RuxMenuToggle>($"Toggle_{type}");
-            if (mRootRect.TryFind($"{type}Node")?.Get<VuiFormNode>() is not { } page) continue;
-            mNodeDic[type] = page;
+            var page = mNodeDic[type] = mRootRect.Get<VuiFormNode>($"{type}Node");
             page.Node.AnchoredPosition = new(PageX(type), 0);
             page.Init(this);
             page.Node.SetActive(true);

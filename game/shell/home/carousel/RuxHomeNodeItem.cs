@@ -19,7 +19,7 @@ public sealed class HomeItemData
 /// <summary>A card of the home carousel, which shrinks, leans and darkens away from the middle.</summary>
 public class RuxHomeNodeItem : DownloadListener
 {
-    const float DegreesPerUnit = -0.011f;
+    const float UprightWithin = 220, DegreesPerUnit = 0.025f;
 
     protected Node mRoot = null!;
     Image mImage_Mask = null!;
@@ -39,7 +39,9 @@ public class RuxHomeNodeItem : DownloadListener
 
     public void UpdateScale(float scale) => mRoot.Scale = new(scale);
 
-    public void UpdateTilt(float distanceFromMiddle) => mRoot.Rotation = distanceFromMiddle * DegreesPerUnit;
+    /// <summary>Leans outward, by the given share of the full angle.</summary>
+    public void UpdateTilt(float distanceFromMiddle, float share) => mRoot.Rotation =
+        (Math.Clamp(distanceFromMiddle, -UprightWithin, UprightWithin) - distanceFromMiddle) * DegreesPerUnit * share;
 
     protected override void OnDownloaded(RuxDownloadResModel file)
     {

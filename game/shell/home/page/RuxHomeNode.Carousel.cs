@@ -5,6 +5,7 @@ namespace Postcard.Game;
 public sealed partial class RuxHomeNode
 {
     const float ShrinkDistance = 3000, LeastScale = 0.5f, ShadePerShrink = 3, DarkestShade = 0.8f;
+    const float FanOutSeconds = 0.2f, StraightenSeconds = 0.06f, SettledWithin = 12;
 
     readonly List<HomeItemData> mPhotoItemDatas = [];
     RecyclingList mPhotoList = null!;
@@ -12,7 +13,8 @@ public sealed partial class RuxHomeNode
     Label mText_Level = null!;
     int mCurrentSelectIndex;
     bool mPhotoListInited;
-    float? posedAt;
+    float fanning = 1;
+    (float Offset, float Fanning)? posedAt;
 
     static int LevelCount => Player.GetLevelInfoConfigs(RuxGameType.Main).Length;
 
@@ -24,8 +26,10 @@ public sealed partial class RuxHomeNode
 
     protected override void OnLateFrame()
     {
-        if (!mPhotoListInited || posedAt == mPhotoList.Offset) return;
-        posedAt = mPhotoList.Offset;
+        if (!mPhotoListInited) return;
+        UpdateFanning();
+        if (posedAt == (mPhotoList.Offset, fanning)) return;
+        posedAt = (mPhotoList.Offset, fanning);
         foreach (var cell in mPhotoList.Shown) Pose(ItemOf(cell), mPhotoList.DistanceFromMiddle(cell.Index));
         var fromTheOutsideIn = mPhotoList.Shown.OrderByDescending(cell => Math.Abs(cell.Index - mPhotoList.Nearest));
         foreach (var (depth, cell) in fromTheOutsideIn.Index()) cell.Node.SiblingIndex = depth;
@@ -35,14 +39,6 @@ public sealed partial class RuxHomeNode
     }
 
     static RuxHomeNodeItem ItemOf(ListCell cell) => cell.Node.Get<RuxHomeNodeItem>();
-
-    static void Pose(RuxHomeNodeItem item, float distance)
-    {
-        var scale = Math.Clamp(1 - Math.Abs(distance) / ShrinkDistance, LeastScale, 1);
-        item.UpdateScale(scale);
-        item.UpdateMask(Math.Clamp((1 - scale) * ShadePerShrink, 0, DarkestShade));
-        item.UpdateTilt(distance);
-    }
 
     static string CaptionKey(HomeItemData data) => data.LevelId.CompareTo(Player.GetLevel()) switch
     {
@@ -55,6 +51,21 @@ public sealed partial class RuxHomeNode
     HomeItemData? DataAt(int position) => mPhotoItemDatas.ElementAtOrDefault(position - 1);
 
     int? PositionOf(Predicate<HomeItemData> match) => mPhotoItemDatas.FindIndex(match) is >= 0 and var index ? index + 1 : null;
+
+    /// <summary>The cards fan out at rest and straighten on the move: a CPU canvas draws a turned picture several times slower.</summary>
+    void UpdateFanning()
+    {
+        var isSettled = !mPhotoList.IsDragging && Math.Abs(mPhotoList.DistanceFromMiddle(mPhotoList.Nearest)) < SettledWithin;
+        fanning = Math.Clamp(fanning + Stage.UnscaledDelta / (isSettled ? FanOutSeconds : -StraightenSeconds), 0, 1);
+    }
+
+    void Pose(RuxHomeNodeItem item, float distance)
+    {
+        var scale = Math.Clamp(1 - Math.Abs(distance) / ShrinkDistance, LeastScale, 1);
+        item.UpdateScale(scale);
+        item.UpdateMask(Math.Clamp((1 - scale) * ShadePerShrink, 0, DarkestShade));
+        item.UpdateTilt(distance, fanning * (2 - fanning));
+    }
 
     void UpdatePhotoList()
     {
