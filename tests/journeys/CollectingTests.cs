@@ -3,8 +3,6 @@ namespace Postcard.Tests;
 /// <summary>The loop of the game, by pointer: choose a photo, win it, and find it in the album.</summary>
 public sealed class CollectingTests
 {
-    static string[] OpenPopups => [.. GameEntry.UI.Loaded.Where(form => form is not RuxHomeForm).Select(form => form.GetType().Name)];
-
     [Fact]
     public void A_won_photo_is_in_the_album_and_on_the_carousel_even_after_a_crash()
     {
@@ -26,7 +24,7 @@ public sealed class CollectingTests
 
         void AssertItIsAllThere()
         {
-            Assert.Empty(OpenPopups);
+            Assert.Empty(game.HomePopups);
             Assert.Equal(("Level 3", $"{coins}"), (game.HomeCard(0).Get<Label>("Text").Text, game.TextOf("HomeForm/CoinNode")));
             Assert.Equal("2026.12.16", game.HomeCard(-1).Get<Label>("Text").Text);
             Assert.True(Shows(game.HomeCard(-1)));
@@ -57,12 +55,12 @@ public sealed class CollectingTests
             game.WinQuickly();
             game.CollectWin();
             ClaimPhoto(game);
-            Assert.InRange(OpenPopups.Length, 0, 1);
+            Assert.InRange(game.HomePopups.Length, 0, 1);
             if (game.IsOpen(UIFormId.FunctionUnlockForm)) announced.Add($"{level} {TakeAnnouncement(game)}");
             Assert.Equal(level >= 10, game.IsShown("HomeForm/Toggle_Challenge/Background"));
             Assert.Equal(level >= 5, game.IsShown("HomeForm/HomeIcon_Change"));
             Assert.Equal(level >= 8, game.IsShown("HomeForm/HomeIcon_Journey/RedPoint"));
-            foreach (var offer in GameEntry.UI.Loaded.Where(form => form is not RuxHomeForm).ToArray()) GameEntry.UI.CloseUIForm(offer);
+            foreach (var offer in game.HomePopups) GameEntry.UI.CloseUIForm(offer);
         }
         Assert.Equal(["8 Stories", "10 Challenge", "13 Seasons"], announced);
     }
@@ -82,7 +80,7 @@ public sealed class CollectingTests
     {
         game.WaitUntil(() => game.IsOpen(UIFormId.RewardPhotoForm));
         game.Wait(2);
-        Assert.Equal([nameof(RuxRewardPhotoForm)], OpenPopups);
+        Assert.IsType<RuxRewardPhotoForm>(Assert.Single(game.HomePopups));
         game.Tap("RewardPhotoForm/Claim");
         game.WaitUntil(() => !game.IsOpen(UIFormId.RewardPhotoForm));
         game.Wait(0.5);
@@ -93,7 +91,7 @@ public sealed class CollectingTests
         var name = game.TextOf("FunctionUnlockForm/Func");
         game.Tap("FunctionUnlockForm/Button_Unlock");
         game.Wait(1.5);
-        Assert.Empty(OpenPopups);
+        Assert.Empty(game.HomePopups);
         return name;
     }
 }

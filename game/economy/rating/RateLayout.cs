@@ -12,5 +12,6 @@ static class RateLayout
             Kit.Row("Stars", [.. Enumerable.Range(1, RuxRateForm.MostStars).Select(Star)]).Spaced(16));
 
     static Node Star(int worth) =>
-        Kit.Icon($"Star{worth}", "star", StarSize, Palette.Amber).Clickable().Holding(Kit.Icon("On", "star_full", StarSize, Palette.Gold));
+        Kit.Icon($"Star{worth}", "star", StarSize, Palette.Amber).Clickable()
+            .Holding(Kit.Icon("On", "star_full", StarSize, Palette.Gold));
 }

@@ -30,12 +30,14 @@ static class GMLayout
     static Node Line(string name, string icon, string words, Node end) =>
         Kit.MenuRow(name, icon, "", end).Sized(Kit.InnerWidth, RowHeight).Saying(words);
 
-    static Node Command(string name, string icon, string words) => Line(name, icon, words, Kit.Icon("Arrow", "next", 44, Palette.Muted)).Clickable();
+    static Node Command(string name, string icon, string words) =>
+        Line(name, icon, words, Kit.Icon("Arrow", "next", 44, Palette.Muted)).Clickable();
 
     static Node Field(string name, string words, string verb) =>
         Kit.Well(name).Sized(Kit.InnerWidth, RowHeight).With<RuxGMInputItem>().Holding(
             Caption(words).Pin(Anchor.Left, 32),
-            Kit.Input("Input", "").Sized(320, ControlHeight).Pin(Anchor.Right, -190).Do(input => input.Find("View").Fill(new Insets(20, 8))),
+            Kit.Input("Input", "").Sized(320, ControlHeight).Pin(Anchor.Right, -190)
+                .Do(input => input.Find("View").Fill(new Insets(20, 8))),
             Action("Start", verb).Pin(Anchor.Right, -16, 2));
 
     static Node BoardPicture() =>

@@ -50,7 +50,8 @@ public sealed class RuxGMForm : VuiForm
         var custom = GameEntry.DataNode.GetInt32Value(DataNote.CustomLevelId);
         mInput_SetLevelId.SetText($"{(custom != 0 ? custom : GameEntry.DataNode.GetInt32Value(DataNote.LastLevelId))}");
         mInput_Guid.SetText(GameEntry.PimConfig.DeviceUniqueIdentifier);
-        var (installed, server) = (PimTimeUtils.GetDateTimeM(Player.GetCreateTime()), GameEntry.PimConfig.NetConfigs.stringValue("ResourceUrl"));
+        var installed = PimTimeUtils.GetDateTimeM(Player.GetCreateTime());
+        var server = GameEntry.PimConfig.NetConfigs.stringValue("ResourceUrl");
         mText_Info.Text = $"Install Time: {installed:yyyy.MM.dd}\nResourceUrl:{server}";
     }
 
@@ -140,7 +141,8 @@ public sealed class RuxGMForm : VuiForm
             return;
         }
         mText_BgPath.Text = Service.mGreenPath = path;
-        Stage.Background.Run(() => Texture.Decode(File.ReadAllBytes(path)), picture => UsePicture(path, picture), _ => UsePicture(path, null));
+        Stage.Background.Run(
+            () => Texture.Decode(File.ReadAllBytes(path)), picture => UsePicture(path, picture), _ => UsePicture(path, null));
     }
 
     void OnClick_ClearBg()

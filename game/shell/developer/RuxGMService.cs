@@ -6,7 +6,7 @@ public sealed class AutoPlayData
     public bool Success;
 }
 
-/// <summary>What the developer panel keeps between its openings: a picture for the board, and levels to play automatically.</summary>
+/// <summary>What the developer panel keeps: a picture for the board, and levels to play automatically.</summary>
 public sealed class RuxGMService : GameService<RuxGMService>
 {
     const float AutoPlaySpeed = 8;

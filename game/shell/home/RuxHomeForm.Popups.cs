@@ -28,6 +28,7 @@ public sealed partial class RuxHomeForm
 
     void CheckShowUnlockOrForcePop()
     {
-        if (!PopupQueue.CheckUnlcokPopUIForm()) PopupQueue.CheckForcedPopUIForm(mHomeFormData.HomeSource == RuxHomeSource.FirstOpen);
+        if (PopupQueue.CheckUnlcokPopUIForm()) return;
+        PopupQueue.CheckForcedPopUIForm(mHomeFormData.HomeSource == RuxHomeSource.FirstOpen);
     }
 }

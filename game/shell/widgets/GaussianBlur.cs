@@ -26,7 +26,7 @@ public sealed class GaussianBlur : Component
         mImag.Sprite = copy = new Sprite(blurred);
     }
 
-    /// <summary>A blurred copy of the same size. Successive Gaussian blurs add up to one, so a single pass does them all.</summary>
+    /// <summary>A blurred copy of the same size. Successive Gaussian blurs add up to one, so one pass does them all.</summary>
     public Texture? OnRenderImage(Texture source)
     {
         if (mMat is null) return null;

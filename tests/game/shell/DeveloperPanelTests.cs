@@ -48,7 +48,8 @@ public sealed class DeveloperPanelTests
         var options = new TestOptions { BeforeLaunch = _ => GameEntry.PimConfig.AddCustomData("IsGM", true) };
         var art = Path.Combine(options.ContentFolder, "packaged", "art", "Postcards");
         var picks = new Queue<string?>([null, Path.Combine(art, "missing.jpg"), Path.Combine(art, "sample_1.jpg")]);
-        using var game = TestGame.InDeal(Deals.InOrder, options with { Services = new() { PickPicture = (_, done) => done(picks.Dequeue()) } });
+        var picker = new DesktopServices { PickPicture = (_, done) => done(picks.Dequeue()) };
+        using var game = TestGame.InDeal(Deals.InOrder, options with { Services = picker });
         var board = Stage.Root.Below<RuxScreenPhoto>(includeInactive: false).Single().Node.Get<BoardSprite>("Sprite");
         var own = board.Sprite!.Name;
         game.Open(UIFormId.GMForm);

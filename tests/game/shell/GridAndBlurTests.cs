@@ -13,7 +13,8 @@ public sealed class GridAndBlurTests
     [InlineData(5, 0, 0, 5, "150,100")]
     [InlineData(3, 0, 2, 5, "50,100")]
     [InlineData(0, 0, 2, 5, null)]
-    public void A_short_last_row_and_a_lone_child_are_centred(int count, int columns, int rows, int maxLines, string? lastCorner) =>
+    public void A_short_last_row_and_a_lone_child_are_centred(
+        int count, int columns, int rows, int maxLines, string? lastCorner) =>
         Assert.Equal(lastCorner, LastCorner(count, new() { Columns = columns, Rows = rows, maxLines = maxLines }));
 
     [Fact]

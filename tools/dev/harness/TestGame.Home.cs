@@ -3,6 +3,9 @@ namespace Postcard.Dev;
 // The home screen without the pop-ups that greet a player.
 public sealed partial class TestGame
 {
+    /// <summary>Every open screen but the home screen.</summary>
+    public Form[] HomePopups => [.. GameEntry.UI.Loaded.Where(form => form is not RuxHomeForm)];
+
     /// <summary>Opens the home screen on that tab. Nothing is announced or promoted.</summary>
     public VuiForm OpenHome(RuxFunctionType tab = RuxFunctionType.Home)
     {
@@ -25,7 +28,7 @@ public sealed partial class TestGame
         return carousel.CellAt(carousel.Nearest + fromMiddle)!.Node.Find("Root");
     }
 
-    /// <summary>Gives the levels of this chapter that lie behind the player their photos and a date, as playing them would have.</summary>
+    /// <summary>Gives the past levels of this chapter their photos and a date, as playing them would have.</summary>
     public void RecordPastLevels()
     {
         var player = RuxPlayerService.Instance;

@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>The postcards of the home carousel. They are wider than their cells, so the middle one lies on its neighbours.</summary>
+/// <summary>The postcards of the carousel. They are wider than their cells, so the middle one lies on its neighbours.</summary>
 static class HomeCardLayouts
 {
     const string Unknown = "Home/unknown_place";
@@ -8,12 +8,13 @@ static class HomeCardLayouts
     static readonly Vector2 CardSize = new(560, 790);
     static readonly Insets AroundPhoto = new(Border, Border, Border, CaptionHeight);
 
-    public static Node Carousel(string name) => Kit.Carousel(name, Level(), Makeover(), Endless()).Sized(3 * CellWidth, CellHeight);
+    public static Node Carousel(string name) =>
+        Kit.Carousel(name, Level(), Makeover(), Endless()).Sized(3 * CellWidth, CellHeight);
 
     static Node Level() =>
         Card<RuxHomeMainPhotoItem>("MainPhotoItem", "", Photo(),
             Kit.Picture("Stamp", "Home/stamp").Sized(124, 148).Pin(Anchor.TopRight, -44, -44).Rotated(-6),
-            Kit.Shape("Lock", Palette.Paper).Sized(116).Pin(Anchor.TopRight, -48, -48).Holding(Kit.Icon("Icon", "lock", 68, Palette.Ink)),
+            Kit.Shape("Lock", Palette.Paper).Sized(116).At(0, 40).Holding(Kit.Icon("Icon", "lock", 68, Palette.Ink)),
             Kit.Area("Button").Clickable(RuxSoundType.Open));
 
     static Node Makeover() =>
@@ -22,13 +23,15 @@ static class HomeCardLayouts
                 .Holding(Kit.Picture("Icon", FeatureLooks.SpriteOf(RuxFunctionType.Change)).Sized(124)));
 
     static Node Endless() =>
-        Card<RuxHomeNodeItem>("EndlessModeItem", "Home.Endless", Kit.Photo("Photo", "Postcards/sample_9", radius: 0).Fill(AroundPhoto));
+        Card<RuxHomeNodeItem>("EndlessModeItem", "Home.Endless",
+            Kit.Photo("Photo", "Postcards/sample_9", radius: 0).Fill(AroundPhoto));
 
     static Node Card<TItem>(string name, string captionKey, params Node[] face) where TItem : RuxHomeNodeItem, new() =>
         new Node(name).Sized(CellWidth, CellHeight).With<TItem>().Holding(
-            Kit.Shape("Root", Palette.Paper, CardRadius).Raised(Shadows.Small).Sized(CardSize.X, CardSize.Y).Holding(face).Holding(
-                Kit.Text("Text", captionKey, 42).Bold().AlongBottom(CaptionHeight, sides: Border),
-                Kit.Shape("Mask", Color.Black.WithAlpha(0), radius: 0).Fill(AroundPhoto).With(new Group { Alpha = 0.5f })));
+            Kit.Shape("Root", Palette.Paper, CardRadius).Raised(Shadows.Small).Sized(CardSize.X, CardSize.Y)
+                .Holding(face).Holding(
+                    Kit.Text("Text", captionKey, 42).Bold().AlongBottom(CaptionHeight, sides: Border),
+                    Kit.Shape("Mask", Color.Black.WithAlpha(0), radius: 0).Fill(AroundPhoto).With(new Group { Alpha = 0.5f })));
 
     static Node Photo() =>
         new Node("Photo").Fill(AroundPhoto).Holding(

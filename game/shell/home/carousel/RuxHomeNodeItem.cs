@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>One card of the home carousel: a main level, the makeover on offer, or the endless entry after the last level.</summary>
+/// <summary>One card of the carousel: a main level, the makeover on offer, or the endless entry after the last level.</summary>
 public sealed class HomeItemData
 {
     /// <summary>For a makeover, its chapter.</summary>

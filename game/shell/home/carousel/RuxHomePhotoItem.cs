@@ -39,7 +39,8 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
         if (mDownloadList.RemoveAll(url => url == file.ResPath) > 0 && mDownloadList.Count == 0) UpdatePhoto();
     }
 
-    protected void CheckPhotoResIsExist(RuxPhotoDataTable photo) => mDownloadList.AddRange(MissingFiles.Of(photo).Select(file => file.ResPath));
+    protected void CheckPhotoResIsExist(RuxPhotoDataTable photo) =>
+        mDownloadList.AddRange(MissingFiles.Of(photo).Select(file => file.ResPath));
 
     /// <summary>Shows the waiting look, and says so, when any of the photos lacks a file.</summary>
     protected bool WaitsFor(IEnumerable<int> photoIds)

@@ -18,7 +18,8 @@ static class AnnouncementLayouts
                     Kit.Area("Words",
                         Kit.CongratsTitle("Title", "FunctionUnlock.Title").At(0, 620),
                         Kit.Paragraph("Tip", size: 44).Colored(Palette.Mist).At(0, -330)),
-                    new Node("Func").At(rest.X, rest.Y).Holding(RuxFunctionUnlockForm.Announceable.Select(it => Item(it.Type, it.Item))),
+                    new Node("Func").At(rest.X, rest.Y)
+                        .Holding(RuxFunctionUnlockForm.Announceable.Select(it => Item(it.Type, it.Item))),
                     Kit.MainButton("Button_Unlock", "FunctionUnlock.Button", "unlock").At(0, -570)))
             .With(new ClipAnimation { mClips = [Show(), Flight()] });
     }

@@ -99,8 +99,11 @@ public sealed class RuxFunctionUnlockItem : Component
     RuxFunctionType mFunctionType;
     PimVuiFormBase mGuiForm = null!;
 
-    public void Init(PimVuiFormBase owner, RuxFunctionType type) =>
-        (mGuiForm, mFunctionType, mText_Name, mImage_Icon) = (owner, type, Node.Get<Label>("Text_Name"), Node.Get<Image>("Image"));
+    public void Init(PimVuiFormBase owner, RuxFunctionType type)
+    {
+        (mGuiForm, mFunctionType) = (owner, type);
+        (mText_Name, mImage_Icon) = (Node.Get<Label>("Text_Name"), Node.Get<Image>("Image"));
+    }
 
     public void RefreshIcon() => FeatureLooks.RefreshIcon(mGuiForm, mImage_Icon, mFunctionType);
 

@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>Keeps the carousel in the middle of the room between the icons and the Play button, and lets it grow into that room.</summary>
+/// <summary>Centres the carousel in the room between the icons and the Play button, and lets it grow into it.</summary>
 public sealed class CarouselPlacement : LayoutComponent
 {
     const float LargestScale = 1.06f, Margin = 16;

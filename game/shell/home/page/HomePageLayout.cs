@@ -1,6 +1,6 @@
 namespace Postcard.Game;
 
-/// <summary>The icons gather in the two upper corners, at most two rows deep, and leave the whole width to the postcards.</summary>
+/// <summary>The icons gather in the upper corners, two rows deep at most, and leave the whole width to the postcards.</summary>
 static class HomePageLayout
 {
     const float IconsTop = 184, IconsSide = 15, TileSize = 116, PlayBottom = 276;
@@ -32,7 +32,8 @@ static class HomePageLayout
     static Node Icons(string name, Vector2 corner, RuxFunctionType[] features)
     {
         var columns = features.Length / 2;
-        return new Node(name).Sized(columns * IconCell.X, 2 * IconCell.Y).Pin(corner, corner.X > 0 ? -IconsSide : IconsSide, -IconsTop)
+        return new Node(name).Sized(columns * IconCell.X, 2 * IconCell.Y)
+            .Pin(corner, corner.X > 0 ? -IconsSide : IconsSide, -IconsTop)
             .With(new CenteredGridLayout
             {
                 Columns = columns, CellSize = IconCell, Alignment = Anchor.TopLeft, StartCorner = corner,
@@ -47,9 +48,9 @@ static class HomePageLayout
             .Clickable(RuxSoundType.Open).With<RuxHomeIcon>().Holding(
                 Kit.Shape("Tile", Palette.Paper, 34).Raised(Shadows.Small).Sized(TileSize).Pin(Anchor.Top),
                 Kit.Picture("Image_Icon", FeatureLooks.SpriteOf(type)).Sized(92).CenterOn(Anchor.Top, 0, -TileSize / 2),
-                Kit.Value("Text_Name", size: 28).Colored(Color.White).Aligned(Anchor.Top).Fill(5, TileSize + 6, 5, 0)
-                    .With<Label>(label => label.LineSpacing = 1.1f),
+                Kit.Value("Text_Name", size: 28).Colored(Color.White).Aligned(Anchor.Top).Fill(5, TileSize + 10, 5, 8)
+                    .With<Label>(label => label.LineSpacing = 1),
                 Kit.Shape("Time", Palette.Gold).Sized(140, 40).Pin(Anchor.Top, 0, -TileSize - 4).Hidden()
                     .Holding(Kit.Value("Text", size: 26).Bold().Ticking().Fill()),
-                Kit.RedDot("RedPoint", 36).CenterOn(Anchor.Top, TileSize / 2 - 6, -6).Hidden());
+                Kit.RedDot("RedPoint", 36).CenterOn(Anchor.Top, TileSize / 2 - 4, -14).Hidden());
 }

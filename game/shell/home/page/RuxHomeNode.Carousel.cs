@@ -52,7 +52,7 @@ public sealed partial class RuxHomeNode
 
     int? PositionOf(Predicate<HomeItemData> match) => mPhotoItemDatas.FindIndex(match) is >= 0 and var index ? index + 1 : null;
 
-    /// <summary>The cards fan out at rest and straighten on the move: a CPU canvas draws a turned picture several times slower.</summary>
+    /// <summary>The cards fan out at rest and straighten on the move: a CPU canvas is slow at turned pictures.</summary>
     void UpdateFanning()
     {
         var isSettled = !mPhotoList.IsDragging && Math.Abs(mPhotoList.DistanceFromMiddle(mPhotoList.Nearest)) < SettledWithin;

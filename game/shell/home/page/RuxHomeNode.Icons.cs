@@ -40,7 +40,9 @@ public sealed partial class RuxHomeNode
             case LoginGifts_GainGifts: mHomeIconDic[Feature.LoginGifts].RefreshShowState(); break;
             case Streak_DataChanged: mHomeIconDic[Feature.TreasureChallenge].RefreshShowState(); break;
             case FunctionRedPointRefresh when news.UserData is Feature type: RefreshDot(type); break;
-            case RefreshItemData when news.UserData is ItemEnumType.Coin or (int)ItemEnumType.Coin: RefreshDot(Feature.MusePack); break;
+            case RefreshItemData when news.UserData is ItemEnumType.Coin or (int)ItemEnumType.Coin:
+                RefreshDot(Feature.MusePack);
+                break;
             case JourneyRedDotUpdate or JourneyUnlockAdCount or JourneyUnlockActor or JourneyUnlockAll or JourneyUnlockPhoto:
                 RefreshDot(Feature.Journey);
                 break;

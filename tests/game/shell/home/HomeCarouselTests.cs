@@ -51,7 +51,8 @@ public sealed class HomeCarouselTests
         game.Fetch(level.ImageId);
         var picture = game.HomeCard(0).Get<Image>("Photo/Image");
         Assert.True(TestGame.IsShown(picture.Node));
-        Assert.Contains(Path.GetFileNameWithoutExtension(RuxPhotoService.Instance.GetPhotoDataTable(level.VideoId)!.SmallUrl), picture.Sprite!.Name);
+        var video = RuxPhotoService.Instance.GetPhotoDataTable(level.VideoId)!;
+        Assert.Contains(Path.GetFileNameWithoutExtension(video.SmallUrl), picture.Sprite!.Name);
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class HomeIconTests
     [InlineData(5, "DailyTask NoAds", "Makeover")]
     [InlineData(6, "DailyTask Change NoAds", "Stories")]
     [InlineData(14, "DailyTask Change Journey Show NoAds NewPack FreeBonus", "Card Packs")]
-    [InlineData(29, "DailyTask Change Journey Show MusePack Holiday NoAds NewPack FreeBonus LoginGifts DatePack LimitArtistic LimitTheme", null)]
+    [InlineData(29, "DailyTask Change Journey Show MusePack Holiday "
+        + "NoAds NewPack FreeBonus LoginGifts DatePack LimitArtistic LimitTheme", null)]
     public void Icons_and_the_preview_follow_the_level(int level, string icons, string? preview)
     {
         using var game = AtHome(level);
@@ -37,8 +38,9 @@ public sealed class HomeIconTests
         UIFormId[] screens =
         [
             UIFormId.TaskForm, UIFormId.ChangeListForm, UIFormId.JourneyForm, UIFormId.ShowtimeForm, UIFormId.MusePackListForm,
-            UIFormId.HolidayRoleForm, UIFormId.NoAdsGiftForm, UIFormId.NewPackGiftForm, UIFormId.FreeGiftForm, UIFormId.LoginGiftsForm,
-            UIFormId.DatePackForm, UIFormId.LimitArtisticForm, UIFormId.LimitThemeGiftForm, UIFormId.TreasureForm,
+            UIFormId.HolidayRoleForm, UIFormId.NoAdsGiftForm, UIFormId.NewPackGiftForm, UIFormId.FreeGiftForm,
+            UIFormId.LoginGiftsForm, UIFormId.DatePackForm, UIFormId.LimitArtisticForm, UIFormId.LimitThemeGiftForm,
+            UIFormId.TreasureForm,
         ];
         using var game = AtHome(30);
         game.StandIn(screens);

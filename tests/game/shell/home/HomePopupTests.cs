@@ -6,8 +6,6 @@ public sealed class HomePopupTests
 {
     static RuxForcedPopupService Queue => RuxForcedPopupService.Instance;
 
-    static string[] OpenPopups => [.. GameEntry.UI.Loaded.Where(form => form is not RuxHomeForm).Select(form => form.GetType().Name)];
-
     [Theory]
     [InlineData(RuxFunctionType.Challenge, "Toggle_Challenge")]
     [InlineData(RuxFunctionType.Journey, "HomeIcon_Journey")]
@@ -28,11 +26,12 @@ public sealed class HomePopupTests
         Assert.True(TestGame.IsShown(target));
         Assert.InRange(Vector2.Distance(flyer.Position, target.Position), 0, 0.05f);
         game.Wait(0.5);
-        Assert.Equal((FunctionUnlockPopShowEnd, feature), Assert.Single(game.Events, news => news.Name == FunctionUnlockPopShowEnd));
+        Assert.Equal(feature, Assert.Single(game.Events, news => news.Name == FunctionUnlockPopShowEnd).Payload);
 
         game.Open(UIFormId.FunctionUnlockForm, (int)RuxFunctionType.Show);
         game.Wait(0.4);
-        Assert.Equal(("Seasons", new Vector2(0, 148), Vector2.One), (game.TextOf("FunctionUnlockForm/Func"), flyer.AnchoredPosition, flyer.Scale));
+        Assert.Equal("Seasons", game.TextOf("FunctionUnlockForm/Func"));
+        Assert.Equal((new Vector2(0, 148), Vector2.One), (flyer.AnchoredPosition, flyer.Scale));
         Assert.True(game.IsShown("FunctionUnlockForm/Func/Show/Text_Name") && game.IsShown("FunctionUnlockForm/Button_Unlock"));
     }
 
@@ -54,15 +53,17 @@ public sealed class HomePopupTests
     [InlineData(RuxHomeSource.MainReturnOpen, RuxFunctionType.Home, true, nameof(BlankScreen))]
     [InlineData(RuxHomeSource.Other, RuxFunctionType.Home, true, null)]
     [InlineData(RuxHomeSource.FirstOpen, RuxFunctionType.Photo, false, null)]
-    public void What_greets_the_player_depends_on_the_way_home(RuxHomeSource source, RuxFunctionType tab, bool afterMakeover, string? popup)
+    public void What_greets_the_player_depends_on_the_way_home(
+        RuxHomeSource source, RuxFunctionType tab, bool afterMakeover, string? popup)
     {
         using var game = TestGame.AtLevel(11);
         game.StandIn(UIFormId.ChangeListForm);
-        if (afterMakeover) Queue.AddForcedPopModel(new() { ForcedPopType = RuxForcedPopType.ChangeList, UIFormId = UIFormId.ChangeListForm });
+        if (afterMakeover)
+            Queue.AddForcedPopModel(new() { ForcedPopType = RuxForcedPopType.ChangeList, UIFormId = UIFormId.ChangeListForm });
         game.Open(UIFormId.HomeForm, new RuxHomeFormData { HomeSource = source, MenuType = tab });
         if (popup != null) game.Send(ForcePopFormClose);
         game.Wait(0.5);
-        Assert.Equal(popup is null ? [] : [popup], OpenPopups);
+        Assert.Equal(popup is null ? [] : [popup], game.HomePopups.Select(form => form.GetType().Name));
 
         GameEntry.UI.CloseUIForm(UIFormId.HomeForm);
         Assert.Null(Queue.GetFirstForcedPopModel());
@@ -87,7 +88,8 @@ public sealed class HomePopupTests
     {
         using var game = TestGame.AtLevel(16);
         game.StandIn(UIFormId.ShowtimeForm);
-        game.Open(UIFormId.NewContentForm, new RuxNewContentData { OpenFormId = UIFormId.ShowtimeForm, PhotoId = TestGame.MainPhoto(false) });
+        game.Open(UIFormId.NewContentForm,
+            new RuxNewContentData { OpenFormId = UIFormId.ShowtimeForm, PhotoId = TestGame.MainPhoto(false) });
         Assert.NotNull(game.Find("NewContentForm/PhotoVideoNode/Image").Get<Image>().Sprite);
         game.Tap($"NewContentForm/{button}");
         game.WaitUntil(() => !game.IsOpen(UIFormId.NewContentForm));

@@ -19,7 +19,8 @@ public sealed class HomeTabTests
         GameEntry.UI.OpenUIForm(UIFormId.HomeForm, new RuxHomeFormData { MenuType = wanted });
         game.WaitUntil(() => game.IsOpen(UIFormId.HomeForm));
         Assert.Equal(0, game.Find($"HomeForm/{shown}Node").Position.X);
-        Assert.Equal([shown], RuxHomeForm.Tabs.Where(tab => game.Find($"HomeForm/Image_Bg/ToggleGroup/Toggle_{tab}/Checkmark").ActiveSelf));
+        Assert.Equal([shown],
+            RuxHomeForm.Tabs.Where(tab => game.Find($"HomeForm/Image_Bg/ToggleGroup/Toggle_{tab}/Checkmark").ActiveSelf));
     }
 
     [Fact]
@@ -81,12 +82,14 @@ public sealed class HomeTabTests
         game.Wait(0.4);
         game.Tap("SettingForm/Language");
         game.Wait(0.4);
-        game.Tap(game.Screen(UIFormId.LanguageForm).Node.Below<Label>(includeInactive: false).First(label => label.Text == "Deutsch").Node);
+        var names = game.Screen(UIFormId.LanguageForm).Node.Below<Label>(includeInactive: false);
+        game.Tap(names.First(label => label.Text == "Deutsch").Node);
         game.Settle();
 
         string[] paths = ["Toggle_Home", "HomeIcon_Journey", "Preview/Hint", "Preview/Text", "Chapter", "HomeNode/Play"];
         Assert.Equal(
-            ["Start", "Geschichten", "Demnächst", "Jahreszeiten", "Kapitel 2", "Spielen"], paths.Select(path => game.TextOf($"HomeForm/{path}")));
+            ["Start", "Storys", "Demnächst", "Jahreslauf", "Kapitel 2", "Spielen"],
+            paths.Select(path => game.TextOf($"HomeForm/{path}")));
         Assert.Equal("Gesperrt", game.HomeCard(1).Get<Label>("Text").Text);
     }
 }
