@@ -28,12 +28,13 @@ static class HomeLayout
     static Node TabBar() =>
         Kit.Shape("Image_Bg", Palette.Paper, Radii.Panel).AlongBottom(BarHeight + BarOverhang, -BarOverhang)
             .With<HitArea>().Holding(
-                new Node("ToggleGroup").AlongTop(BarHeight, sides: 20).With<Row>().With(new ToggleGroup { AllowNone = true }).Holding(
-                    Tab(RuxFunctionType.Shop, "shop"),
-                    Tab(RuxFunctionType.Challenge, "trophy"),
-                    Tab(RuxFunctionType.Home, "home"),
-                    Tab(RuxFunctionType.Photo, "album"),
-                    Tab(RuxFunctionType.Vip, "crown")));
+                new Node("ToggleGroup").AlongTop(BarHeight, sides: 20).With<Row>()
+                    .With(new ToggleGroup { AllowNone = true }).Holding(
+                        Tab(RuxFunctionType.Shop, "shop"),
+                        Tab(RuxFunctionType.Challenge, "trophy"),
+                        Tab(RuxFunctionType.Home, "home"),
+                        Tab(RuxFunctionType.Photo, "album"),
+                        Tab(RuxFunctionType.Vip, "crown")));
 
     static Node Tab(RuxFunctionType type, string icon) =>
         new Node($"Toggle_{type}").Sized(TabWidth, BarHeight).With<Toggle>().Sounding(RuxSoundType.Click)
