@@ -31,11 +31,12 @@ public sealed class VipServiceTests : ServiceRig
     }
 
     [Fact]
-    public void A_type_that_an_older_record_lacks_can_be_bought_and_a_lifetime_never_ends()
+    public void A_type_that_an_older_record_lacks_can_be_bought_and_a_lifetime_never_ends_even_when_days_are_added()
     {
         Settings.SetString("VipListDataKey", """{"VipList":[]}""");
         Vip.SubscribeVip(4);
         Pay(304);
+        Vip.AddVipTime(4, 30);
         Restart(Start.AddYears(30));
         Vip.RefreshVipTime();
         Assert.DoesNotContain(false, Perks);
