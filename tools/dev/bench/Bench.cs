@@ -37,12 +37,30 @@ public static class Bench
             Console.Error.WriteLine($"There is no scenario '{unknown}'.");
             return 2;
         }
+        var figures = new List<Figure>();
         foreach (var scenario in Scenarios.Where(scenario => names.Length == 0 || names.Contains(scenario.Name)))
         {
             Statics.Reset();
-            foreach (var figure in scenario.Measure(GameProcess.ContentFolder)) Console.WriteLine(figure);
+            foreach (var figure in scenario.Measure(GameProcess.ContentFolder))
+            {
+                Console.WriteLine(figure);
+                figures.Add(figure);
+            }
         }
+        foreach (var figure in Headlines(figures)) Console.WriteLine(figure);
         return 0;
+    }
+
+    /// <summary>The frames whose worst case makes the headline figure of smoothness.</summary>
+    static readonly string[] HeadlineFrames =
+        ["dealing", "dragging", "album", "carousel", "video_reveal", "open_screen"];
+
+    /// <summary>The figures by which the game as a whole is judged, taken from those of the scenarios that ran.</summary>
+    static IEnumerable<Figure> Headlines(List<Figure> figures)
+    {
+        var frames = figures.Where(figure => HeadlineFrames.Any(name => figure.Name == $"{name}_frame_p99_ms")).ToList();
+        if (frames.Count > 0) yield return new("frame_p99_ms", frames.Max(figure => figure.Value), "ms");
+        if (figures.Find(figure => figure.Name == "save_frame_p99_ms") is { } save) yield return new("full_save_ms", save.Value, "ms");
     }
 
     public static double Milliseconds(Action work)

@@ -17,8 +17,6 @@ sealed class StillScreenScenario : IBenchScenario
         display.WaitForStillPicture();
         Thread.Sleep(Settling);
 
-        var before = game.ProcessorTime;
-        Thread.Sleep(Watching);
-        yield return new("still_screen_cpu_percent", (game.ProcessorTime - before) / Watching * 100, "%");
+        yield return new("still_screen_cpu_percent", game.ProcessorPercentOver(Watching), "%");
     }
 }

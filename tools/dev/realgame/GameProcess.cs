@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using System.Runtime.InteropServices;
 
 namespace Postcard.Dev;
@@ -41,6 +42,17 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The share of one core that the process takes while the caller waits this long.</summary>
+    public double ProcessorPercentOver(TimeSpan span)
+    {
+        var before = ProcessorTime;
+        Thread.Sleep(span);
+        return (ProcessorTime - before) / span * 100;
+    }
+
+    /// <summary>The most memory that the process has held at once, as the system counts it.</summary>
+    public double PeakMemoryMegabytes => PeakMemoryOf(process.Id);
+
     public string LogText => Path.Combine(DataFolder, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     /// <summary>Sends a signal by its short name, such as "TERM".</summary>
@@ -57,6 +69,12 @@ public sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    internal static double PeakMemoryOf(int processId)
+    {
+        var line = File.ReadLines($"/proc/{processId}/status").First(line => line.StartsWith("VmHWM:"));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 
     internal static void Signal(Process target, string name)
