@@ -22,6 +22,9 @@ sealed class LoopbackServer : IDisposable
 
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>When set, what <see cref="Files"/> lacks is served from this folder.</summary>
+    public string? Folder { get; init; }
+
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public string UrlOf(string name) => $"{Address}/{name}";
@@ -52,8 +55,16 @@ sealed class LoopbackServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         Requests.Enqueue(name);
         if (held.TryGetValue(name, out var gate)) await gate.Task;
-        var status = Files.TryGetValue(name, out var body) ? "200 OK" : "404 Not Found";
+        var body = Files.GetValueOrDefault(name) ?? FromFolder(Uri.UnescapeDataString(name));
+        var status = body is null ? "404 Not Found" : "200 OK";
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
+    }
+
+    byte[]? FromFolder(string name)
+    {
+        if (Folder is null || name.Split('/').Contains("..")) return null;
+        var path = Path.Combine(Folder, name);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 }
