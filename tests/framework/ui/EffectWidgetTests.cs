@@ -134,6 +134,33 @@ public sealed class EffectWidgetTests : StageTest
         Assert.Equal(reached, Pointer.NodeAt(Stage.WorldToScreen(overlay.ToWorld(new(x, 0))))?.Name);
     }
 
+    [Theory]
+    [InlineData(0, -50, "Triangle")]
+    [InlineData(-80, 80, "Button")]
+    public void A_polygon_button_takes_only_the_touches_inside_its_outline(float x, float y, string reached)
+    {
+        Show(new Node("Button").Sized(300).With<Button>());
+        var triangle = Show(new Node("Triangle").Sized(200).With(new Polygon { Points = [new(-100, -100), new(100, -100), new(0, 100)] })
+            .With<PimUIPolygonButton>());
+        Assert.Equal(reached, Pointer.NodeAt(Stage.WorldToScreen(triangle.ToWorld(new(x, y))))?.Name);
+    }
+
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void A_press_on_the_reactive_node_puts_the_on_screen_keyboard_away(bool hidesMobileInput, bool keyboardShown, bool stillTyping)
+    {
+        var text = new Node("Text").With(new Label());
+        var field = new TextField { Label = text.Get<Label>(), HidesMobileInput = hidesMobileInput };
+        var reactive = Show(new Node("Field").Sized(300, 80).Holding(text).With(field)).Add<PimInputFieldReactive>();
+        reactive.Reset();
+        Keyboard.SetFocus(field);
+        Keyboard.IsOnScreen = keyboardShown;
+        reactive.OnPointerDown(default);
+        Assert.Equal(stillTyping, field.HasFocus);
+    }
+
     [Fact]
     public void Named_node_lists_answer_for_missing_keys_without_failing()
     {
