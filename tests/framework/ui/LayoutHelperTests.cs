@@ -111,6 +111,18 @@ public sealed class LayoutHelperTests : StageTest
         Assert.Equal((width, height), (sizer.ScaleWidth, sizer.ScaleHeight));
     }
 
+    [Fact]
+    public void A_fixed_depth_orders_an_interface_node_as_a_whole_or_each_sprite_below_a_board_node()
+    {
+        var panel = Show(new Node("Panel").With(new PimUIDepth { order = 7 }));
+        var (sprite, hidden, image) = (new BoardSprite { Order = 3 }, new BoardSprite { Order = 1 }, new Image());
+        Show(new Node("Board").With(new PimUIDepth { order = 7, isUI = false })
+            .Holding(new Node("Sprite").With(sprite), new Node("Hidden").With(hidden).Hidden(), new Node("Picture").With(image)));
+        Stage.Tick(1 / 60.0);
+        Assert.Equal(7, panel.Get<Layer>().Order);
+        Assert.Equal((7, 7, false), (sprite.Order, hidden.Order, image.HasOwnOrder));
+    }
+
     static (T Grid, ScrollView View) Grid<T>(int columns, int rows) where T : PimUIGrid, new()
     {
         var content = new Node("Content");

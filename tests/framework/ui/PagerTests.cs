@@ -117,6 +117,24 @@ public sealed class PagerTests : StageTest
     }
 
     [Fact]
+    public void A_tapped_side_card_comes_to_the_front_and_a_tap_on_the_front_one_does_nothing()
+    {
+        var view = Cards(4, loop: false);
+        var fronts = new List<string>();
+        view.onTopChanged += (card, _) => fronts.Add(card.Name);
+        view.OnPointerClick(new(default, default, default, view.GetCardByName("3")));
+        Pass(0.1);
+        Assert.Empty(fronts);
+        Pass(0.2);
+        Assert.Equal((2f, "3"), (view.current, view.GetTop()?.Name));
+        Assert.Equal("3", fronts[^1]);
+
+        view.OnPointerClick(new(default, default, default, view.GetCardByName("3")!.Find("Photo")));
+        Pass(0.3);
+        Assert.Equal(2f, view.current);
+    }
+
+    [Fact]
     public void Cards_advance_by_themselves_after_five_quiet_seconds_and_turn_back_at_the_end()
     {
         var view = Cards(3, loop: false);
@@ -135,14 +153,9 @@ public sealed class PagerTests : StageTest
     [Fact]
     public void A_snapping_pager_knows_its_pages_and_warns_of_one_it_does_not_have()
     {
-        var pages = Enumerable.Range(0, 4).Select(i => new Node($"{i}").Sized(720, 400)).ToArray();
-        var content = new Node("Content").Sized(4 * 720, 400).Holding(pages);
-        var node = Show(new Node("Pager").Sized(720, 400).With<Mask>().Holding(content));
-        node.Add(new ScrollView { Content = content, Horizontal = true });
-        var pager = node.Add(new PimPageView_Ex { mChildCount = 4 });
+        var pager = Snapping(4);
         var changes = new List<int>();
         pager.OnPageChanged += changes.Add;
-        pager.Init();
         Assert.Equal([0, 1 / 3f, 2 / 3f, 1], pager.posList);
 
         pager.pageTo(2);
@@ -151,6 +164,38 @@ public sealed class PagerTests : StageTest
         Log.Written += (message, _, level) => changes.Add(message == "页码不存在" ? -1 : 0);
         pager.pageTo(4);
         Assert.Equal([2, 3, -1], changes);
+    }
+
+    [Theory]
+    [InlineData(4, 2, 2 / 3f)]
+    [InlineData(2, 1, 0)]
+    public void A_released_snapping_pager_glides_to_the_nearest_page_it_has(int pagesKnown, int page, float settled)
+    {
+        var pager = Snapping(pagesKnown);
+        var (changes, warnings) = (new List<int>(), new List<string>());
+        pager.OnPageChanged += changes.Add;
+        Log.Written += (message, _, level) => warnings.AddRange(level == LogLevel.Warning ? [message] : []);
+        pager.pageTo(1);
+        var view = pager.Node.Get<ScrollView>();
+
+        pager.OnBeginDrag(default);
+        view.Progress = 0.45f;
+        pager.OnEndDrag(default);
+        Pass(0.5);
+        Assert.Equal((page, settled), (pager.currentPageIndex, view.Progress));
+        Assert.Equal(pagesKnown == 4 ? [1, 2] : [1], changes);
+        Assert.Equal(pagesKnown == 4 ? [] : ["由于目标页码和子预制数量不匹配，不做操作：2---子预制数量：2"], warnings);
+    }
+
+    static PimPageView_Ex Snapping(int pagesKnown)
+    {
+        var pages = Enumerable.Range(0, 4).Select(i => new Node($"{i}").Sized(720, 400)).ToArray();
+        var content = new Node("Content").Sized(4 * 720, 400).Holding(pages);
+        var node = Show(new Node("Pager").Sized(720, 400).With<Mask>().Holding(content));
+        node.Add(new ScrollView { Content = content, Horizontal = true });
+        var pager = node.Add(new PimPageView_Ex { mChildCount = pagesKnown, sensitivity = 1 });
+        pager.Init();
+        return pager;
     }
 
     static (PimPageView Pager, Dictionary<Node, int> Shown) Pager(int pages)
@@ -166,7 +211,7 @@ public sealed class PagerTests : StageTest
 
     static PimCardView Cards(int count, bool loop)
     {
-        var template = new Node("Card").Sized(100, 150);
+        var template = new Node("Card").Sized(100, 150).Holding(new Node("Photo"));
         var view = new PimCardView { template = template, IfLoop = loop };
         Show(new Node("Cards").With(view));
         Stage.Tick(1 / 60.0);
