@@ -146,6 +146,21 @@ public sealed class EffectWidgetTests : StageTest
     }
 
     [Theory]
+    [InlineData(-50, "Button")]
+    [InlineData(50, "Badge")]
+    public void An_alpha_button_lets_touches_through_its_clear_half(float x, string reached)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(2, 1));
+        surface.Canvas.Clear(SkiaSharp.SKColors.Transparent);
+        surface.Canvas.DrawPoint(1, 0, SkiaSharp.SKColors.Coral);
+        Show(new Node("Button").Sized(300).With<Button>());
+        var badge = Show(new Node("Badge").Sized(200, 100).With(new Image { Sprite = new(new Texture(surface.Snapshot())), TakesPointer = true })
+            .With<PimUIAlphaButton>());
+        Stage.Tick(1 / 60.0);
+        Assert.Equal(reached, Pointer.NodeAt(Stage.WorldToScreen(badge.ToWorld(new(x, 0))))?.Name);
+    }
+
+    [Theory]
     [InlineData(true, true, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
