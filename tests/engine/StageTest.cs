@@ -22,6 +22,18 @@ public abstract class StageTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Surroundings with nothing but a seeded die, for what draws lots without touching files.</summary>
+    protected static void Roll(int seed) => Surroundings.Current = new()
+    {
+        Clock = new RealClock(),
+        Random = new Random(seed),
+        DataFolder = "",
+        CacheFolder = "",
+        ContentFolder = "",
+        PicturesFolder = "",
+        Http = new HttpClientHandler(),
+    };
+
     protected static Node Show(Node node) => node.Do(n => n.SetParent(Stage.Interface));
 
     protected static void Pass(double seconds)

@@ -49,6 +49,9 @@ public class HPimMono : Component
 {
     public string HotfixScriptName { get; set; } = "";
 
+    /// <summary>The script's name with its namespace; nothing reads it without a script runtime.</summary>
+    public string hotfixScriptFullName = "";
+
     public void SetHotfixScript(string hotfixScriptName) { }
 
     public void OnHotfixScriptInit() { }

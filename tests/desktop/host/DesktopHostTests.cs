@@ -146,6 +146,27 @@ public sealed class DesktopHostTests : PlatformRig
     }
 
     [Fact]
+    public void A_player_icon_is_kept_only_when_the_host_sends_one_and_decodes_to_the_size_asked()
+    {
+        var boards = PimGPLeaderboardService.Instance;
+        var answers = new List<int>();
+        boards.GetLeaderboardPlayIcon("me", icon => answers.Add(icon.status));
+        Frame();
+        Assert.Equal([2], answers);
+        Assert.Null(boards.GetPimPlayerIconData("me"));
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(8, 6));
+        surface.Canvas.Clear(SkiaSharp.SKColors.Teal);
+        using var png = surface.Snapshot().Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var icon = new PimPlayerIconData { playerId = "me", playerIcon = Convert.ToBase64String(png.ToArray()) };
+        boards.SetPimPlayerIconData(icon);
+        Assert.Same(icon, boards.GetPimPlayerIconData("me"));
+        using var texture = boards.Base64StringToTexture(32, 24, icon.playerIcon);
+        Assert.Equal((32, 24), (texture.Width, texture.Height));
+        Assert.Throws<FormatException>(() => boards.Base64StringToTexture(4, 4, "not an image"));
+    }
+
+    [Fact]
     public void A_saved_game_comes_back_in_the_next_run()
     {
         var saves = PimGPSaveGameService.Instance;

@@ -17,9 +17,15 @@ public sealed class DownloadTests : PlatformRig, IResourceFetcher
     {
         using var server = new ScriptedServer(_ => (status, "hello"));
         var heard = new List<CallBackStatus>();
-        PimDownloadService.Instance.AddDownload(folder, name, server.Url, null, (news, _) => heard.Add(news));
+        DownloadData? download = null;
+        PimDownloadService.Instance.AddDownload(folder, name, server.Url, null, (news, data) =>
+        {
+            heard.Add(news);
+            download = data;
+        });
         RunUntil(() => heard.Contains(CALL_SUCCESS) || heard.Contains(CALL_FALIED));
         Assert.Equal(expected, heard[^1]);
+        if (expected == CALL_SUCCESS) Assert.Equal((CALL_START, 5L), (heard[0], download!.CurrentLength));
         var files = Directory.GetFiles(Surroundings.Current.DataFolder, "note.txt", SearchOption.AllDirectories);
         Assert.Equal(expected == CALL_SUCCESS ? ["hello"] : [], files.Select(File.ReadAllText));
     }

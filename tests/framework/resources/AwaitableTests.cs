@@ -66,4 +66,48 @@ public class AwaitableTests : LoaderRig
         Assert.Equal(("[Entity 7]", Vector2.One), ((await shown).Name, (await shown).Node.LocalPosition));
         await Assert.ThrowsAsync<FrameworkException>(() => missing);
     }
+
+    [Fact]
+    public async Task A_scene_can_be_awaited_and_a_missing_one_fails()
+    {
+        var resources = rig.Home.Add<ResourceManager>();
+        var scenes = rig.Home.Add(new SceneManager(resources));
+        LayoutCatalog.Add("Harbour", () => new Node("Harbour"));
+
+        var loaded = scenes.AwaitLoadScene(PimAssetUtility.GetSceneAsset("Harbour"));
+        var missing = scenes.AwaitLoadScene(PimAssetUtility.GetSceneAsset("Nowhere"));
+        rig.RunUntil(() => loaded.IsCompleted && missing.IsCompleted);
+
+        Assert.True(await loaded);
+        Assert.Single(Stage.Root.Children, scene => scene.Name.StartsWith("Harbour", StringComparison.Ordinal));
+        await Assert.ThrowsAsync<FrameworkException>(() => missing);
+    }
+
+    [Fact]
+    public void A_part_of_a_loaded_model_is_grafted_onto_a_figure_or_copied_beside_it()
+    {
+        PimGameEntryBase.Resource = rig.Home.Add<ResourceManager>();
+        LayoutCatalog.Add("Figure", () => new Node("Figure").Holding(new Node("Sleeve").With(new SkinnedGraphic
+        {
+            Shape = [new(Vector2.Zero, Color.White), new(Vector2.One, Color.White), new(Vector2.UnitX, Color.White)],
+            BoneIndices = [0, 0, 1],
+            Bones = [new("Arm"), new("Hand")],
+            Material = new("Coat"),
+        })));
+        Node[] skeleton = [new("Hand"), new("Arm")];
+        var (coat, figure) = (new Texture(2, 2), new SkinnedGraphic());
+        new Node("Wearer").Hidden().With(figure);
+        var (grafted, copied) = (false, (Node?)null);
+
+        PimMeshRendererUtils.UpdateSkeleton(skeleton, figure, "Figure", "Sleeve", coat, () => grafted = true);
+        PimMeshRendererUtils.CreateSkeleton(skeleton, Stage.Root, "Figure", "Sleeve", coat, copy => copied = copy);
+        PimMeshRendererUtils.UpdateSkeleton(skeleton, figure, "Nothing", "Sleeve", coat, () => grafted = false);
+        rig.RunUntil(() => grafted && copied != null && rig.HasLogged(LogLevel.Error, "error = "));
+
+        Assert.Equal([skeleton[1], skeleton[0]], figure.Bones);
+        Assert.Equal((coat, true), (figure.Material?.MainTexture, figure.Node.ActiveSelf));
+        var copy = copied!.Get<SkinnedGraphic>();
+        Assert.Equal(("Coat", coat, Stage.Root), (copy.Material?.Name, copy.Material?.MainTexture, copied.Parent));
+        Assert.Equal([skeleton[1], skeleton[0]], copy.Bones);
+    }
 }

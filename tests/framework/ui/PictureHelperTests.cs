@@ -93,6 +93,23 @@ public class PictureHelperTests : ScreenTest
     }
 
     [Fact]
+    public void A_screenshot_gets_its_ending_once_and_is_as_large_as_asked()
+    {
+        var shot = Show(new Node("Shot")).Add(new PimScreenShot { Path = "first", SuperSize = 2 });
+        shot.Shot();
+        shot.Shot();
+        Assert.Equal("first.png", shot.Path);
+        using var saved = SkiaSharp.SKBitmap.Decode(Path.Combine(game.DataFolder, "first.png"));
+        Assert.Equal(2 * Stage.SurfaceSize, new Vector2(saved.Width, saved.Height));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "first*"));
+
+        game.ExpectErrors("Path IsNullOrEmpty");
+        shot.Path = "";
+        shot.Shot();
+        Assert.Contains(game.Logged, entry => entry.Message == "Path IsNullOrEmpty");
+    }
+
+    [Fact]
     public void A_text_is_measured_whole_or_by_its_first_line()
     {
         var label = Show(Kit.Value("Text", "Card\nCard")).Get<Label>();
