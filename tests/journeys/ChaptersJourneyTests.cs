@@ -4,19 +4,11 @@ namespace Postcard.Tests;
 /// The chapters beside the main levels, by pointer on one game: a makeover, a guide's story bought through a paid
 /// choice, the four seasons and a past level played again for its video, all of it kept over restarts.
 /// </summary>
-public sealed class ChaptersJourneyTests : IDisposable
+public sealed class ChaptersJourneyTests() : JourneyTest(level: 6)
 {
     const string Line = "JourneyShowForm/MyTalk/Scroll View/Viewport/Content";
 
-    readonly TestGame game = TestGame.AtHome(6);
-
-    static RuxJourneyService Stories => RuxJourneyService.Instance;
-
     static RuxShowtimeData FirstSeason => RuxShowtimeService.Instance.ShowtimeDataList[0];
-
-    static int Coins => RuxItemService.Instance.GetItemCount(ItemEnumType.Coin);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_player_makes_over_a_garden_reads_a_bought_story_wins_the_seasons_and_replays_a_past_level()
@@ -34,22 +26,20 @@ public sealed class ChaptersJourneyTests : IDisposable
         Press("ChangePhotoForm/Close");
         Press("ChangeListForm/Close");
 
-        while (RuxPlayerService.Instance.GetLevel() < 9) WinMainLevel();
+        while (Level < 9) WinMainLevel();
         ReadABoughtStory();
 
-        game.Restart();
-        game.Enter();
-        ClearHome();
-        while (RuxPlayerService.Instance.GetLevel() < 14) WinMainLevel();
+        Restart();
+        while (Level < 14) WinMainLevel();
         WinTheSeasons();
         var replayed = ReplayAPastLevel();
 
-        game.Restart();
-        game.Enter();
-        ClearHome();
+        Restart();
         Press("HomeForm/HomeIcon_Journey");
         Assert.Equal(("Marlo", "42%"), (game.TextOf("JourneyInfoNode/Title"), ProgressOf(0)));
         Press("JourneyForm/TopNode/Btn_Close");
+        Press("HomeForm/HomeIcon_Show");
+        Assert.False(game.IsShown("ShowtimeForm/0/PhotoListMask") || game.IsShown("ShowtimeForm/0/PlayBtn"));
         Assert.True(FirstSeason is { Unlock: true, IsCompleted: true });
         Assert.True(RuxPhotoService.Instance.IsPhotoCollect(replayed));
         Assert.True(RuxChangeService.Instance.GetChangeLevelIsFinish(1));
@@ -112,8 +102,7 @@ public sealed class ChaptersJourneyTests : IDisposable
         game.WaitForScreen(UIFormId.ShowtimeForm);
         Assert.False(game.IsShown("ShowtimeForm/0/PlayBtn"));
         Press("ShowtimeForm/0/PhotoList/winter");
-        Assert.Contains("seasons_1_4", game.Screen(UIFormId.PhotoShowForm).Node.Below<Image>(includeInactive: false)
-            .Select(image => Path.GetFileNameWithoutExtension(image.Sprite?.Name)));
+        Assert.Contains("seasons_1_4", PicturesOn(UIFormId.PhotoShowForm));
         Press("PhotoShowForm/Button_Close");
         Press("ShowtimeForm/Close");
     }
@@ -121,7 +110,7 @@ public sealed class ChaptersJourneyTests : IDisposable
     /// <summary>Plays the level before this one again, for the video that the player passed over then.</summary>
     int ReplayAPastLevel()
     {
-        var level = RuxPlayerService.Instance.GetLevel();
+        var level = Level;
         Press(game.Screen(UIFormId.HomeForm).Node.Below<RuxHomeMainPhotoItem>(includeInactive: false)
             .Select(item => item.Node.Find("Root/Button")).Last(TestGame.IsShown));
         var cells = game.Find("BackTrackForm/PhotoList").Get<RecyclingList>();
@@ -132,72 +121,9 @@ public sealed class ChaptersJourneyTests : IDisposable
         Press(past.Find("Photo2/Play"));
         var video = RuxGameService.Instance.GameData.PhotoId;
         Win();
-        Assert.Equal(level, RuxPlayerService.Instance.GetLevel());
+        Assert.Equal(level, Level);
         Assert.True(RuxPhotoService.Instance.GetPhotoDataTable(video)!.IsVideo);
         return video;
-    }
-
-    void WinMainLevel()
-    {
-        Press("HomeForm/HomeNode/Play");
-        Fetch();
-        if (game.IsOpen(UIFormId.SelectPhotoForm))
-        {
-            game.Tap("SelectPhotoForm/Picture");
-            game.Tap("SelectPhotoForm/ButtonNode/Play");
-        }
-        Win();
-        if (game.IsOpen(UIFormId.RewardPhotoForm))
-        {
-            game.Wait(2);
-            Press("RewardPhotoForm/Claim");
-        }
-        ClearHome();
-    }
-
-    void Win()
-    {
-        game.WaitUntil(() => !game.IsOpen(UIFormId.HomeForm));
-        game.WaitForDeal();
-        game.WaitUntil(() => !game.IsOpen(UIFormId.TransitionForm));
-        game.WinQuickly();
-        game.CollectWin();
-        game.WaitUntil(() => game.IsOpen(UIFormId.HomeForm));
-        game.Wait(1);
-    }
-
-    /// <summary>Takes every announcement, and closes every offer that greets the player at home.</summary>
-    void ClearHome()
-    {
-        for (game.Wait(1.5); game.HomePopups is [var form, ..]; game.Wait(1.5))
-        {
-            if (form is RuxFunctionUnlockForm) Press("FunctionUnlockForm/Button_Unlock");
-            else GameEntry.UI.CloseUIForm(form);
-        }
-    }
-
-    void Fetch()
-    {
-        game.Wait(0.4);
-        if (game.IsOpen(UIFormId.DownloadResourceForm)) Press("DownloadResourceForm/Btn_Ok");
-        game.WaitUntil(() => !game.IsOpen(UIFormId.DownloadResourceForm));
-    }
-
-    void Press(string path) => Press(game.Find(path));
-
-    void Press(Node widget)
-    {
-        game.Tap(widget);
-        game.Wait(0.3);
-        game.Settle();
-    }
-
-    void DoubleClick(string path)
-    {
-        var place = game.PlaceOf(game.Find(path));
-        game.TapAt(place);
-        game.TapAt(place);
-        game.Wait(0.3);
     }
 
     string? PictureIn(string path) => Path.GetFileNameWithoutExtension(game.Find(path).Get<Image>().Sprite?.Name);
