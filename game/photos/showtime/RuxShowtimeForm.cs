@@ -5,6 +5,9 @@ public sealed class RuxShowtimeForm : VuiForm
 {
     PimScrollList mScrollList = null!;
 
+    /// <summary>The showtime gift is not sold from this screen, so its button is never looked up and stays hidden.</summary>
+    Node? mBtn_Gift = null;
+
     static RuxShowtimeService Showtime => RuxShowtimeService.Instance;
 
     protected override void OnInit(object? userData)
@@ -26,8 +29,14 @@ public sealed class RuxShowtimeForm : VuiForm
     protected override void OnDevEventHandle(object sender, PimGameEventArgs e)
     {
         base.OnDevEventHandle(sender, e);
-        if (e is PimEventArgs { EventType: RuxConstant.Notification.Showtime_BuyGift }) mScrollList.RefreshViewItem();
+        if (e is not PimEventArgs { EventType: RuxConstant.Notification.Showtime_BuyGift }) return;
+        mBtn_Gift?.SetActive(false);
+        mScrollList.RefreshViewItem();
     }
+
+    public void RefreshGift() { }
+
+    public void OnClick_Gift() { }
 
     void ItemRenderBg(int index, Node child, UICell? cell) =>
         child.Get<RuxShowtimeItemCell>().SetData(Name, Showtime.ShowtimeDataList[index]);

@@ -11,7 +11,8 @@ static class ShowtimeLayout
 
     public static Node Build() => Kit.Page<RuxShowtimeForm>("album", "Feature.Show",
         Kit.Text("Tips", "Show.Tips", 36).OnPicture().Colored(Palette.Mist).Sized(980, 60).Pin(Anchor.Top, 0, -164),
-        Kit.List("Scroll View", Cell(), gap: 32).Fill(0, 236, 0, 0));
+        Kit.List("Scroll View", Cell(), gap: 32).Fill(0, 236, 0, 0),
+        Kit.GlassButton("Btn_Gift", "gift").Pin(Anchor.TopLeft, 44, -54).Hidden());
 
     static Node Cell() => new Node("Item").Sized(CellWidth, CellHeight).With<RuxShowtimeItemCell>()
         .With(new ClipAnimation { mClips = [Unlocking()] }).Holding(

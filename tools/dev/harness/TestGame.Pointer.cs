@@ -13,6 +13,25 @@ public sealed partial class TestGame
 
     public void Tap(Node widget) => TapAt(PlaceOf(widget));
 
+    /// <summary>Taps, and waits until what that opens or closes has come to rest.</summary>
+    public void Press(string path) => Press(Find(path));
+
+    public void Press(Node widget)
+    {
+        Tap(widget);
+        Wait(0.3);
+        Settle();
+    }
+
+    /// <summary>Taps twice on the same spot within two frames, as a hasty player does.</summary>
+    public void DoubleClick(string path)
+    {
+        var place = PlaceOf(Find(path));
+        TapAt(place);
+        TapAt(place);
+        Wait(0.3);
+    }
+
     /// <summary>Taps whatever lies at that place, in canvas units from the stage's lower left corner.</summary>
     public void TapAt(Vector2 place)
     {

@@ -14,6 +14,8 @@ public sealed class RuxJourneyInfoItem : Component
     Node mTrans_TalkProgressNode => Node.Find("PhotoNode/TalkProgressNode");
     List<RuxJourneyLevelItem> mJourneyLevelItemList => field ??= Node.Find("LevelNode").Below<RuxJourneyLevelItem>();
     VideoPlayer Video => field ??= mPhotoVideoNode.Node.Get<VideoPlayer>("VideoPlayer");
+    Image Poster => field ??= mPhotoVideoNode.Node.Get<Image>("Image");
+    Node Blank => field ??= Node.Find("PhotoNode/Button/Blank");
 
     public static string ChapterTitle(int index) => PimString.Format(Popups.Text("Journey.Chapter"), index + 1);
 
@@ -38,8 +40,15 @@ public sealed class RuxJourneyInfoItem : Component
         UpdatePhoto(mPhotoDataTable);
     }
 
-    /// <summary>Out of view the video gives way to its poster; it starts again when it comes back.</summary>
-    public void SetInView(bool isInView) => Video.Enabled = isInView;
+    /// <summary>
+    /// Out of view the video gives way to its poster; it starts again when it comes back. The silhouette under the poster
+    /// is drawn only until the poster is there, since a chapter full of them costs a good part of every frame.
+    /// </summary>
+    public void SetInView(bool isInView)
+    {
+        Video.Enabled = isInView;
+        Blank.SetActive(Poster.Sprite is null);
+    }
 
     public void RefreshTalkProgress()
     {

@@ -8,6 +8,7 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
     readonly List<RuxJourneyInfoItem> mJourneyInfoItemList = [];
     ScrollView mScrollView = null!;
     Node mLevelListNode = null!;
+    Node mBtn_BuyAll = null!;
     RuxPayButton mBtn_Unlock = null!;
     PimJourneyActor201 mJourneyActor201 = null!;
 
@@ -21,6 +22,7 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
         mScrollView = Node.Get<ScrollView>("Scroll View");
         mLevelListNode = Node.Find("Scroll View/Viewport/LevelListNode");
         Node.Bind("Btn_Close", OnClick_List);
+        mBtn_BuyAll = Node.Bind("Btn_BuyAll", OnClick_BuyAll).Node;
         mBtn_Unlock = Node.Get<RuxPayButton>("Btn_Unlock");
         mBtn_Unlock.Init(OnBuySuccess);
     }
@@ -85,7 +87,7 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
 
     void RefreshBuyState()
     {
-        Node.Find("Btn_BuyAll").SetActive(false);
+        mBtn_BuyAll.SetActive(false);
         RefreshItemState();
     }
 
@@ -122,6 +124,12 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
         Stories.SetSeletId(0);
         PimNotification.Push(this, EventId, JourneyBackList, null);
     }
+
+    /// <summary>Every story is sold by its own dialog, never from a guide's chapters, so its button stays hidden.</summary>
+    public void OnClick_BuyAll() { }
+
+    /// <summary>The pass of a VIP changes nothing in the stories.</summary>
+    public void OnClick_Vip() { }
 
     void OnBuySuccess(PimPayData payment)
     {

@@ -25,7 +25,7 @@ public sealed class RuxJourneyListNode : VuiFormNode
     public override void Init(PimVuiFormBase owner)
     {
         base.Init(owner);
-        mBtn_BuyAll = Node.Find("Btn_BuyAll");
+        mBtn_BuyAll = Node.Bind("Btn_BuyAll", OnClick_BuyAll).Node;
         mBtn_Date = Node.Bind("Btn_Date", OnClick_Date).Node;
         mBtn_Unlock = Node.Bind("Btn_Unlock", OnClick_Date).Node;
         mText_UnlockCoin = mBtn_Unlock.Get<Label>("Text");
@@ -66,6 +66,9 @@ public sealed class RuxJourneyListNode : VuiFormNode
     }
 
     void RefreshBuyState() => mBtn_BuyAll.SetActive(false);
+
+    /// <summary>Every story is sold by its own dialog, never from this list, so its button stays hidden.</summary>
+    public void OnClick_BuyAll() { }
 
     void RefreshButtonState()
     {

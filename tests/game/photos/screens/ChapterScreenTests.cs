@@ -49,6 +49,21 @@ public sealed class ChapterScreenTests : PhotoScreenTest
     }
 
     [Fact]
+    public void The_seasons_gift_is_kept_and_redraws_the_open_screen_without_offering_itself()
+    {
+        game.ReachLevel(14);
+        game.Fetch(Seasons[0].ShowtimeInfo.PhotoList);
+        game.Open(UIFormId.ShowtimeForm);
+        RuxShowtimeService.Instance.BuyGift();
+        game.Settle();
+        Assert.False(game.IsShown("ShowtimeForm/Btn_Gift"));
+        Assert.Equal(Popups.Text("Show.Free"), game.TextOf("ShowtimeForm/0/Unlock/BuyBtn"));
+
+        game.Restart();
+        Assert.True(RuxShowtimeService.Instance.ShowtimeGift);
+    }
+
+    [Fact]
     public void A_recycled_slot_forgets_the_photo_of_its_last_chapter()
     {
         game.ReachLevel(14);

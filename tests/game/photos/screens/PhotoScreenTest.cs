@@ -50,23 +50,11 @@ public abstract class PhotoScreenTest : IDisposable
 
     protected static string Stem(string fileName) => Path.GetFileNameWithoutExtension(fileName);
 
-    /// <summary>Taps, and waits until what that opens or closes has come to rest.</summary>
-    protected void Press(string path) => Press(game.Find(path));
+    protected void Press(string path) => game.Press(path);
 
-    protected void Press(Node widget)
-    {
-        game.Tap(widget);
-        game.Wait(0.3);
-        game.Settle();
-    }
+    protected void Press(Node widget) => game.Press(widget);
 
-    protected void DoubleClick(string path)
-    {
-        var place = game.PlaceOf(game.Find(path));
-        game.TapAt(place);
-        game.TapAt(place);
-        game.Wait(0.3);
-    }
+    protected void DoubleClick(string path) => game.DoubleClick(path);
 
     protected void AssertToast(string key) => Assert.Contains(
         Popups.Text(key), GameEntry.UI.Loaded.OfType<RuxMsgDialog>().Select(toast => toast.Node.Below<Label>()[0].Text));
