@@ -85,24 +85,56 @@ public sealed class Particles : Graphic
 
     public override void Draw(in Brush brush)
     {
+        if (Sprite?.Texture.Pixels() is { } image)
+        {
+            DrawSprites(brush, image);
+            return;
+        }
         var canvas = brush.Canvas;
         foreach (var particle in alive)
         {
-            var lived = particle.Age / particle.Life;
-            var size = particle.Size * (Shape == ParticleShape.Confetti ? 1 : Math.Min(1, lived * 8) * (1 - lived * lived * 0.7f));
-            var color = particle.Color * Color;
-            var paint = brush.Paint(color.WithAlpha(color.A * Math.Min(1, (1 - lived) * 3)));
+            var (size, color) = Looks(particle);
+            var paint = brush.Paint(color);
             canvas.Save();
             canvas.Translate(particle.Place.X, -particle.Place.Y);
-            canvas.RotateDegrees(particle.Spin * (particle.Age + particle.Life));
+            canvas.RotateDegrees(Turn(particle));
             canvas.Scale(size);
-            if (Sprite != null) Sprite.Texture.Draw(canvas, new(-0.5f, -0.5f, 0.5f, 0.5f), paint, steady: false);
-            else if (Shape == ParticleShape.Dot) canvas.DrawCircle(0, 0, 0.5f, paint);
+            if (Shape == ParticleShape.Dot) canvas.DrawCircle(0, 0, 0.5f, paint);
             else if (Shape == ParticleShape.Sparkle) canvas.DrawPath(Sparkle, paint);
             else canvas.DrawRect(-0.5f, 0, 1, 0.6f * MathF.Cos(particle.Age * 9 + particle.Spin), paint);
             canvas.Restore();
         }
     }
+
+    /// <summary>All in one call: hundreds of small pictures drawn one by one would cost a salute its frame.</summary>
+    void DrawSprites(in Brush brush, SKImage image)
+    {
+        var count = alive.Count;
+        var (pieces, transforms, colors) = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+        var whole = SKRect.Create(image.Width, image.Height);
+        for (var i = 0; i < count; i++)
+        {
+            var particle = alive[i];
+            var (size, color) = Looks(particle);
+            var scale = size / Math.Max(image.Width, image.Height);
+            pieces[i] = whole;
+            transforms[i] = SKRotationScaleMatrix.Create(scale, float.DegreesToRadians(Turn(particle)),
+                particle.Place.X, -particle.Place.Y, image.Width / 2f, image.Height / 2f);
+            colors[i] = brush.Tone(color.WithAlpha(color.A * brush.Alpha));
+        }
+        using var paint = new SKPaint { IsAntialias = true };
+        brush.Canvas.DrawAtlas(image, pieces, transforms, colors, SKBlendMode.Modulate, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    (float Size, Color Color) Looks(in Particle particle)
+    {
+        var lived = particle.Age / particle.Life;
+        var size = particle.Size * (Shape == ParticleShape.Confetti ? 1 : Math.Min(1, lived * 8) * (1 - lived * lived * 0.7f));
+        var color = particle.Color * Color;
+        return (size, color.WithAlpha(color.A * Math.Min(1, (1 - lived) * 3)));
+    }
+
+    static float Turn(in Particle particle) => particle.Spin * (particle.Age + particle.Life);
 
     protected override void OnEnable()
     {

@@ -19,6 +19,7 @@ public sealed class Texture : IDisposable
     readonly List<(SKImage Image, Tint? Tint)> copies = [];
     SKImage? pixels;
     bool isLive, isSharpening, isFullSize;
+    bool? hasClearEdges;
 
     static Texture() => Statics.OnReset(() => frameOfLastCopy = -1);
 
@@ -123,7 +124,38 @@ public sealed class Texture : IDisposable
             canvas.DrawImage(fitted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
             canvas.SetMatrix(matrix);
         }
-        else canvas.DrawImage(fitted, into, onGpu && !isLive ? SmoothOnGpu : Smooth, paint);
+        else DrawTurned(canvas, fitted, into, paint, onGpu);
+    }
+
+    /// <summary>
+    /// Scaled or turned. A picture with a clear rim, as cards and glows have, gets smooth edges from its own pixels, and
+    /// smoothing the rectangle's edges as well would only cost a dragged run its frame.
+    /// </summary>
+    void DrawTurned(SKCanvas canvas, SKImage image, SKRect into, SKPaint paint, bool onGpu)
+    {
+        var smoothsEdges = paint.IsAntialias;
+        hasClearEdges ??= !isLive && HasClearRim(image);
+        paint.IsAntialias = smoothsEdges && !hasClearEdges.Value;
+        canvas.DrawImage(image, into, onGpu && !isLive ? SmoothOnGpu : Smooth, paint);
+        paint.IsAntialias = smoothsEdges;
+    }
+
+    /// <summary>True when the two outer rings of pixels are wholly transparent.</summary>
+    static bool HasClearRim(SKImage image)
+    {
+        const int Rim = 2;
+        if (image.AlphaType == SKAlphaType.Opaque || image.Width <= 2 * Rim || image.Height <= 2 * Rim) return false;
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null) return false;
+        bool IsClear(int x, int y) => pixmap.GetPixelColor(x, y).Alpha == 0;
+        for (var ring = 0; ring < Rim; ring++)
+        {
+            for (var x = 0; x < image.Width; x++)
+                if (!IsClear(x, ring) || !IsClear(x, image.Height - 1 - ring)) return false;
+            for (var y = 0; y < image.Height; y++)
+                if (!IsClear(ring, y) || !IsClear(image.Width - 1 - ring, y)) return false;
+        }
+        return true;
     }
 
     /// <summary>Frees the pixels of a picture that can be decoded again.</summary>

@@ -73,6 +73,27 @@ public sealed class DrawingTests : StageTest
         Assert.False(layout.Overflows || layout.Text.HasMissingGlyphs || layout.Text.Plain.Contains('<'));
     }
 
+    [Fact]
+    public void Pictured_particles_keep_their_pictures_colour_and_fade_as_they_age()
+    {
+        var sparks = new Particles { Sprite = Plain(Red), Burst = 1, Speed = (0, 0), Spin = 0, Life = (1, 1), Size = (60, 60) };
+        Show(new Node().With(sparks));
+        Pass(0.3);
+
+        Assert.Equal((255, 0, 0), Middle());
+        Pass(0.5);
+        var (red, green, blue) = Middle();
+        // Over the stage's dark blue.
+        Assert.True(red is > 120 and < 220 && green < 40 && blue < 50, $"{(red, green, blue)} is no faded red.");
+
+        (int, int, int) Middle()
+        {
+            using var picture = SKBitmap.FromImage(Stage.Snapshot());
+            var pixel = picture.GetPixel(270, 480);
+            return (pixel.Red, pixel.Green, pixel.Blue);
+        }
+    }
+
     static Sprite Plain(Color color)
     {
         using var surface = SKSurface.Create(Texture.Format(64, 64, opaque: color.A == 1));

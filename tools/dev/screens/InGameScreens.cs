@@ -19,7 +19,7 @@ static class InGameScreens
         GameEntry.Setting.SetBool(RuxConstant.Setting.LeftHandSet, true);
         GameEntry.Setting.SetInt(RuxConstant.Setting.AutoBackdropIndex, 2);
         Start(game);
-        game.Send(Game_ShowAutoComplete);
+        game.PlaySolution(until: () => game.Table.ShowAutoCompleted);
         game.Wait(0.5);
     }
 

@@ -93,6 +93,8 @@ public sealed class SettlementTests : InGameTest
     [Theory]
     [InlineData(RuxGameType.Main, false)]
     [InlineData(RuxGameType.Main, true)]
+    [InlineData(RuxGameType.Newbie, false)]
+    [InlineData(RuxGameType.Newbie, true)]
     [InlineData(RuxGameType.Challenge, false)]
     [InlineData(RuxGameType.Challenge, true)]
     [InlineData(RuxGameType.DatePack, false)]
@@ -107,7 +109,7 @@ public sealed class SettlementTests : InGameTest
         GameEntry.DataNode.SetInt32Value(RuxConstant.DataNote.ChallengeDayOfWeek, (int)DayOfWeek.Tuesday);
         var chapter = type switch
         {
-            RuxGameType.Change => RuxChangeService.Instance.GetChangeInfoMain(1)!.Photos,
+            RuxGameType.Change or RuxGameType.Newbie => RuxChangeService.Instance.GetChangeInfoMain(1)!.Photos,
             RuxGameType.ShowTime => RuxShowtimeService.Instance.GetShowInfoMain(1)!.PhotoList,
             _ => null,
         };
@@ -116,14 +118,16 @@ public sealed class SettlementTests : InGameTest
         var photos = chapter ?? [TestGame.MainPhoto(video)];
         var level = Player.GetGameLevel(type);
 
-        Game.StartDeal(type, photoId: chapter == null ? photos[0] : 1);
-        PlayEveryStage();
+        Game.StartDeal(type, photoId: type == RuxGameType.Newbie ? 0 : chapter == null ? photos[0] : 1);
+        PlayEveryStage(timesOut: type == RuxGameType.Challenge);
         Game.WaitForSettlement();
         Game.Wait(4.5);
         Game.CollectWin();
 
-        Assert.All(photos, id => Assert.True(Photos.IsPhotoCollect(id)));
-        Assert.Equal((Start + Prize, level + (type == RuxGameType.ShowTime ? 4 : 1)), (Coins, Player.GetGameLevel(type)));
+        // The tutorial shows a makeover's photos and grants none.
+        Assert.All(photos, id => Assert.Equal(type != RuxGameType.Newbie, Photos.IsPhotoCollect(id)));
+        var levelsPassed = type switch { RuxGameType.ShowTime => 4, RuxGameType.Newbie => 0, _ => 1 };
+        Assert.Equal((Start + Prize, level + levelsPassed), (Coins, Player.GetGameLevel(type)));
         Assert.True(Game.IsOpen(UIFormId.HomeForm));
         Assert.True(type switch
         {
@@ -131,20 +135,39 @@ public sealed class SettlementTests : InGameTest
             RuxGameType.DatePack => RuxDatePackService.Instance.GetDatePackItemDataById(photos[0]).Played,
             RuxGameType.Change => RuxChangeService.Instance.GetChangeLevelIsFinish(1),
             RuxGameType.ShowTime => RuxShowtimeService.Instance.GetShowtimeData(1)!.IsCompleted,
+            RuxGameType.Newbie => Player.IsNewbieFinish(),
             _ => RuxMainLevelService.Instance.GetMainLevelCellData(level).PassTime > 0,
         });
     }
 
-    void PlayEveryStage()
+    void PlayEveryStage(bool timesOut)
     {
         while (true)
         {
             var isLast = !Game.Table.Data.HasStagesLeft;
             Game.PlaySolution(until: () => Game.Table.ShowAutoCompleted);
+            if (timesOut) RunOutOfTimeAndBuyMore();
             if (!Game.Table.isGameComplete) Game.FinishDeal();
             if (isLast) return;
             Game.WaitForDeal();
         }
+    }
+
+    /// <summary>The clock runs out just before the end, and an advertisement buys the time to finish.</summary>
+    void RunOutOfTimeAndBuyMore()
+    {
+        Assert.True(Game.Table.Data.IsLimitTime);
+        // A frame counts a third of a second at most.
+        for (var frames = 0; !Game.IsOpen(UIFormId.BuyItemForm); frames++)
+        {
+            Assert.True(frames < (Game.Table.Data.LimitTime + 10) * 3, "The deal does not time out.");
+            Game.Skip(TimeSpan.FromSeconds(1 / 3.0));
+        }
+        Game.Wait(0.5);
+        Game.Tap("BuyItemForm/ContentNode/Ad");
+        Game.WatchAd();
+        Game.WaitUntil(() => !Game.IsOpen(UIFormId.BuyItemForm));
+        Assert.True(Game.Table.Data.LimitTime > Game.Table.Data.UseTime);
     }
 
     void Win(int level, int? dealt = null, bool backTrack = false)
