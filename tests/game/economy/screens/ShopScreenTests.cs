@@ -44,6 +44,31 @@ public sealed class ShopScreenTests
         Assert.Contains(Offers(game), id => id == RuxShopService.NoAdsGiftId);
     }
 
+    [Fact]
+    public void The_starter_pack_pop_up_sells_its_items_and_photos_once_and_the_thank_you_gift_leads_to_the_shop()
+    {
+        using var game = TestGame.AtLevel(30);
+        game.OpenHome();
+        var coins = Coins;
+        HomeIcon.Open(game, RuxFunctionType.NewPack, UIFormId.NewPackGiftForm);
+        game.Tap("NewPackGiftForm/ContentNode/Button_Buy");
+        game.ConfirmPurchase();
+        game.WaitUntil(() => !game.IsOpen(UIFormId.NewPackGiftForm));
+        game.CollectReward();
+        game.WaitForScreen(UIFormId.RewardMutiplePhotoForm);
+        Assert.Equal(coins + 2500, Coins);
+        Assert.All([80001, 80002, 80003], id => Assert.True(RuxPhotoService.Instance.IsPhotoCollect(id)));
+        Assert.False(RuxShopService.Instance.GetAppShopData(RuxShopService.NewPackId).IsBuy());
+
+        GameEntry.UI.CloseUIForm(UIFormId.RewardMutiplePhotoForm);
+        game.Settle();
+        Assert.False(game.IsShown($"HomeForm/{RuxHomeNode.IconName(RuxFunctionType.NewPack)}"));
+        HomeIcon.Open(game, RuxFunctionType.FreeBonus, UIFormId.FreeGiftForm);
+        game.Tap("FreeGiftForm/ContentNode/Gift/Button_Go");
+        game.WaitForScreen(UIFormId.ExternalShopForm);
+        Assert.False(game.IsOpen(UIFormId.FreeGiftForm));
+    }
+
     /// <summary>Scrolls the shop until the cell's button can be reached, and taps it.</summary>
     static void TapBuy(TestGame game, int offerId)
     {
