@@ -19,8 +19,10 @@ public sealed class ShopScreenTests
         game.CancelPurchase();
         Assert.Equal((coins + 60, 0), (Coins, RuxPurchaseService.Instance.AccumulatePurchaseNum));
 
+        foreach (var tab in new[] { RuxFunctionType.Home, RuxFunctionType.Shop, RuxFunctionType.Vip, RuxFunctionType.Shop }) game.TapTab(tab);
         TapBuy(game, 3001);
         game.ConfirmPurchase();
+        Assert.False(game.IsOpen(UIFormId.MsgDialog));
         game.Restart(crash: true);
         Assert.Equal((coins + 1060, 1), (Coins, RuxPurchaseService.Instance.AccumulatePurchaseNum));
     }
