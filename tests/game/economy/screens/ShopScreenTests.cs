@@ -18,7 +18,9 @@ public sealed class ShopScreenTests
         TapBuy(game, 3001);
         game.CancelPurchase();
         Assert.Equal((coins + 60, 0), (Coins, RuxPurchaseService.Instance.AccumulatePurchaseNum));
+        Assert.Equal(Popups.Text("Common.Buy.Fail"), game.TextOf("MsgDialog/MessageTxt"));
 
+        game.WaitUntil(() => !game.IsOpen(UIFormId.MsgDialog));
         foreach (var tab in new[] { RuxFunctionType.Home, RuxFunctionType.Shop, RuxFunctionType.Vip, RuxFunctionType.Shop }) game.TapTab(tab);
         TapBuy(game, 3001);
         game.ConfirmPurchase();

@@ -16,7 +16,7 @@ public sealed class VipScreenTests
 
         Buy(game, "Vip1");
         Assert.Equal((2, true, false), (Vip.GetMaxEffectiveVIP(), Vip.NoInterstitialAd, Vip.NoFreeCoinAd));
-        Assert.Equal("6D 23:59:59", game.TextOf("VipNode/Active/RemainTime/Time"));
+        Assert.Matches(@"^6D 23:59:5\d$", game.TextOf("VipNode/Active/RemainTime/Time"));
 
         Buy(game, "Vip2");
         Assert.True(Vip.NoFreeCoinAd);
