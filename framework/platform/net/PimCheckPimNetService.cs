@@ -8,6 +8,7 @@ public sealed class PimCheckPimNetService : PimInstance<PimCheckPimNetService>
     const int AttemptsPerAddress = 3;
 
     Action<bool>? mCallBack;
+    int mRound;
     int mUrlIndex;
     int mCheckCount;
     bool mDoChecking;
@@ -24,6 +25,7 @@ public sealed class PimCheckPimNetService : PimInstance<PimCheckPimNetService>
         if (mDoChecking) return;
         PimDebug.Log("The system starts checking the network status");
         mDoChecking = true;
+        mRound++;
         mCallBack = callback;
         mCheckCount = 0;
         DoAddCommand();
@@ -43,14 +45,22 @@ public sealed class PimCheckPimNetService : PimInstance<PimCheckPimNetService>
             Finish(false);
             return;
         }
-        var attempt = new PimNetData("CheckConnectService", null, OnAnswer, queue: false, asyn: true, isToJson: true);
+        var round = mRound;
+        var attempt = new PimNetData(
+            "CheckConnectService", null, (status, _) => OnAnswer(round, status), queue: false, asyn: true, isToJson: true);
         attempt.UrlStr = CheckUrls[mUrlIndex];
         attempt.ThirdPartyUrl = true;
         PimCommandService.Instance.AddExecuteCommand(attempt);
     }
 
-    void OnAnswer(CallBackStatus status, object? data)
+    void OnAnswer(int round, CallBackStatus status)
     {
+        // An attempt that outlived its check must neither try again nor count against the check that followed it.
+        if (round != mRound || !mDoChecking)
+        {
+            if (!mDoChecking) (mCheckCount, mUrlIndex) = (0, 0);
+            return;
+        }
         if (status == CallBackStatus.CALL_SUCCESS)
         {
             PimDebug.Log("Checking the network connection succeeded!");

@@ -72,6 +72,27 @@ public sealed class CommandTests : PlatformRig
     }
 
     [Fact]
+    public void A_stopped_check_tries_no_more_and_the_next_one_starts_afresh_at_the_first_address()
+    {
+        using var server = new ScriptedServer(_ => (503, ""));
+        Configure("custom", new { CheckNetUrls = $"{server.Url}a {server.Url}b" });
+        var probe = PimCheckPimNetService.Instance;
+        var results = new List<string>();
+        probe.StartDoCheckNet(reachable => results.Add($"first {reachable}"));
+        probe.StopCheckNet();
+        probe.StartDoCheckNet(reachable => results.Add($"second {reachable}"));
+        RunUntil(() => results.Count > 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Stage.Background.WaitForJobs(TimeSpan.FromSeconds(5));
+            Frame();
+        }
+
+        Assert.Equal(["second False"], results);
+        Assert.Equal("/a /a /a /a /b /b /b", string.Join(' ', server.Requests.Select(request => request.Path)));
+    }
+
+    [Fact]
     public void A_network_that_leads_nowhere_is_checked_again_ten_times_a_minute_apart()
     {
         Configure("custom", new { OpenCheckNet = true, CheckNetUrls = "" });
