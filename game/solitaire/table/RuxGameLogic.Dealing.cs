@@ -63,6 +63,7 @@ public sealed partial class RuxGameLogic
         PimDebug.LogError($"Current Level Id: {Data.LevelId}");
         PimGameEntryBase.DataNode.SetInt32Value(RuxConstant.DataNote.CurrentLevelId, Data.LevelId);
         PimGameEntryBase.DataNode.SetInt32Value(RuxConstant.DataNote.LastLevelId, Data.LevelId);
+        PimGameEntryBase.DataNode.SetInt32Value(RuxConstant.DataNote.MoveCardTimes, 0);
         RuxAnalyticsService.Instance.SendLevelStartEvent(Data.LevelId, GameType);
 
         CreateCards([.. cards.Select(card => (card, DECK_PIVOT))]);

@@ -23,6 +23,33 @@ public sealed class AssistanceTests : TableTest
         Assert.StartsWith(first, string.Join(' ', hints));
     }
 
+    /// <summary>
+    /// Only the ace can move, from the stock position given (0 is drawn first). Drawing in threes, the hint looks
+    /// at the cards that a draw would turn up; failing that, the engine's deck is read in threes from its other end,
+    /// and the hint names the top of the stock.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 7, "draw top")]
+    [InlineData(true, 2, "draw AS")]
+    [InlineData(true, 5, "draw AS")]
+    [InlineData(true, 23, "draw AS")]
+    [InlineData(true, 0, "draw AS")]
+    [InlineData(true, 3, "draw top")]
+    [InlineData(true, 1, "")]
+    [InlineData(true, 22, "")]
+    public void The_stock_is_hinted_for_a_card_that_the_draws_would_bring_up(bool drawThree, int position, string hint)
+    {
+        var cards = Deals.DeadEnd;
+        var ace = Array.IndexOf(cards, (int)Card.AceOfSpades);
+        (cards[ace], cards[28 + position]) = (cards[28 + position], cards[ace]);
+        Deal(cards, drawThree);
+
+        var hints = Table.CheckHint().Select(each => $"{each.Action} {Move.NameOf(each.IdFrom)}");
+
+        var expected = hint.Replace("top", Move.NameOf(cards[28])).Replace("draw", nameof(ContractCommand.State.ShiftDeckOnece));
+        Assert.Equal(expected, string.Join(' ', hints));
+    }
+
     [Fact]
     public void Ten_idle_seconds_show_a_hint_which_ends_by_itself_or_at_a_touch()
     {
