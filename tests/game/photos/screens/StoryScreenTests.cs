@@ -109,6 +109,27 @@ public sealed class StoryScreenTests : PhotoScreenTest
         Assert.InRange(game.Find(Line).Get<Label>().ShownCharacters, 1, game.TextOf(Line).Length / 2);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_advertisement_hushes_only_the_sounds_that_are_on_and_gives_them_back(bool musicMuted, bool soundMuted)
+    {
+        GameEntry.Setting.SetBool(RuxConstant.Setting.MusicMuted, musicMuted);
+        GameEntry.Setting.SetBool(RuxConstant.Setting.SoundMuted, soundMuted);
+        game.OpenStory(Fox, chapter: 0);
+        game.HearStoryLine();
+        var screen = GameEntry.UI.GetUIForm(UIFormId.JourneyShowForm)!.Node;
+        var (music, sound) = (screen.Get<AudioSource>(), screen.Get<AudioSource>("ContentNode"));
+
+        Press("JourneyShowForm/Talk2");
+        Press("JourneyBuyTipForm/Btn_Ad");
+        game.WaitUntil(() => game.Host.TopView is not null);
+        Assert.Equal((musicMuted ? 1 : 0, soundMuted ? 1 : 0), (music.Volume, sound.Volume));
+        game.WatchAd();
+        Assert.Equal((1, 1), (music.Volume, sound.Volume));
+    }
+
     [Fact]
     public void Leaving_just_before_the_choices_come_still_leaves()
     {
