@@ -15,6 +15,9 @@ public sealed class RuxGMForm : VuiForm
 
     static RuxGMService Service => RuxGMService.Instance;
 
+    /// <summary>The settings close as the panel opens; the deal stays still under the panel all the same.</summary>
+    protected override bool PausesDeal => true;
+
     public override void Close(bool ignoreFade)
     {
         base.Close(ignoreFade);

@@ -43,6 +43,21 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
+    public void The_deal_stays_paused_from_the_settings_through_the_panel_until_the_panel_closes()
+    {
+        var options = new TestOptions { BeforeLaunch = _ => GameEntry.PimConfig.AddCustomData("IsGM", true) };
+        using var game = TestGame.InDeal(Deals.InOrder, options);
+        game.Open(UIFormId.SettingForm);
+        game.Tap("SettingForm/ContentNode/GM");
+        game.WaitUntil(() => !game.IsOpen(UIFormId.SettingForm));
+        game.Settle();
+        Assert.Equal((false, true, true), (game.IsOpen(UIFormId.SettingForm), game.IsOpen(UIFormId.GMForm), game.Table.IsGamePause));
+        game.Tap("GMForm/ContentNode/Close");
+        game.Settle();
+        Assert.False(game.Table.IsGamePause);
+    }
+
+    [Fact]
     public void A_chosen_picture_lies_behind_the_board_until_it_is_cleared()
     {
         var options = new TestOptions { BeforeLaunch = _ => GameEntry.PimConfig.AddCustomData("IsGM", true) };
