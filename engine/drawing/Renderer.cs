@@ -23,8 +23,12 @@ sealed class Renderer
     List<Item> items = [], previous = [];
     readonly List<Clipping> openClips = [];
     readonly Damage damage = new();
+    readonly Backdrop backdrop = new();
     Matrix3x2 worldToDevice;
     long frame;
+
+    /// <summary>How many graphics at the bottom of the list are the same, and look the same, as in the last frame.</summary>
+    int unchangedBelow;
 
     /// <summary>Draws the stage into a rectangle of the canvas, and returns the part that it touched.</summary>
     public SKRectI Draw(SKCanvas canvas, SKRectI stage, bool everything)
@@ -37,11 +41,13 @@ sealed class Renderer
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         FindDamage();
         if (everything) damage.Add(stage);
+        var areas = damage.Within(stage).ToList();
+        var reused = ReuseBackdrop(canvas, stage, areas);
 
         var touched = SKRectI.Empty;
-        foreach (var area in damage.Within(stage))
+        foreach (var area in areas)
         {
-            Paint(canvas, area);
+            Paint(canvas, area, reused);
             touched = touched.IsEmpty ? area : SKRectI.Union(touched, area);
         }
         return touched;
@@ -112,8 +118,10 @@ sealed class Renderer
             else (old.Graphic.Drawn.Behind, behind) = (behind, old.Graphic);
         }
         behind = null;
-        foreach (ref var item in list)
+        unchangedBelow = 0;
+        for (var i = 0; i < list.Length; i++)
         {
+            ref var item = ref list[i];
             ref var drawn = ref item.Graphic.Drawn;
             var stays = drawn.Frame == frame;
             if (stays) (item.State.Behind, behind) = (behind, item.Graphic);
@@ -126,20 +134,54 @@ sealed class Renderer
                 damage.Add(item.State.Area);
                 if (stays) damage.Add(drawn.Area);
             }
+            else if (unchangedBelow == i && i < previous.Count && previous[i].Graphic == item.Graphic) unchangedBelow = i + 1;
             drawn = item.State;
         }
     }
 
-    void Paint(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// How many graphics at the bottom the backdrop holds, painted once, when much changes above graphics that stay as they
+    /// were, as under a dialog that fades in. Zero when it is not worth it.
+    /// </summary>
+    int ReuseBackdrop(SKCanvas canvas, SKRectI stage, List<SKRectI> areas)
+    {
+        var held = backdrop.Keep(stage, unchangedBelow);
+        if (held > 0 || !backdrop.IsWorthPainting(canvas, stage, unchangedBelow, areas, area => TopmostHiding(area) < unchangedBelow))
+            return held;
+        backdrop.Paint(stage, unchangedBelow, surface => Paint(surface, stage, unchangedBelow, reused: 0));
+        return unchangedBelow;
+    }
+
+    int TopmostHiding(SKRectI area, int end = int.MaxValue)
     {
         var list = CollectionsMarshal.AsSpan(items);
-        var first = list.Length - 1;
+        var first = Math.Min(end, list.Length) - 1;
         while (first >= 0 && !Hides(list[first], area)) first--;
+        return first;
+    }
+
+    /// <summary>Paints an area afresh, from the bottom graphic up, or from the top of the reused backdrop when it is lower.</summary>
+    void Paint(SKCanvas canvas, SKRectI area, int reused) => Paint(canvas, area, items.Count, reused);
+
+    /// <summary>Paints the graphics below <paramref name="end"/> into an area.</summary>
+    void Paint(SKCanvas canvas, SKRectI area, int end, int reused)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..end];
+        var first = TopmostHiding(area, end);
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        if (first < 0) canvas.Clear(Stage.ClearColor.ToSkia());
-        foreach (ref var item in list[Math.Max(0, first)..])
+        if (reused > 0 && first < reused)
+        {
+            backdrop.Show(canvas, area);
+            first = reused;
+        }
+        else if (first < 0)
+        {
+            canvas.Clear(Stage.ClearColor.ToSkia());
+            first = 0;
+        }
+        foreach (ref var item in list[first..])
         {
             if (!item.State.Area.IntersectsWith(area)) continue;
             OpenClips(canvas, item.Clip);

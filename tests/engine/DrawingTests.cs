@@ -45,6 +45,32 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_cover_fading_in_over_a_still_scene_shows_the_scene_as_it_is_now()
+    {
+        var boxes = Enumerable.Range(0, 12).Select(i => Show(new Node().Sized(160).At(-400 + i % 4 * 260, -600 + i / 4 * 400)
+            .With(new Box { Color = Red }))).ToArray();
+        var cover = Show(new Node().Sized(1080, 1920).With(new Box { Color = Color.Black }).With(new Group { Alpha = 0 }));
+
+        using SKBitmap kept = new(540, 960), fresh = new(540, 960);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        SKColor At(SKBitmap picture, Vector2 place) => picture.GetPixel(270 + (int)place.X / 2, 480 - (int)place.Y / 2);
+        var (recoloured, moved, movedFrom) = (boxes[0], boxes[5], boxes[5].AnchoredPosition);
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            cover.Get<Group>().Alpha = frame / 24f;
+            if (frame == 6) recoloured.Get<Box>().Color = Blue;
+            if (frame == 8) moved.At(movedFrom.X, movedFrom.Y + 200);
+            Stage.Draw(keptCanvas, 540, 960, keepsPixels: true);
+
+            var shown = At(kept, recoloured.AnchoredPosition);
+            Assert.True(frame < 6 ? shown.Red > shown.Blue : shown.Blue > shown.Red, $"The recoloured box in frame {frame} shows {shown}.");
+            Assert.True(frame < 8 || At(kept, movedFrom).Red < 100, $"The moved box stays in frame {frame}.");
+        }
+        Stage.Draw(freshCanvas, 540, 960);
+        Assert.True(kept.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48) < 12);
+    }
+
+    [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
         new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
