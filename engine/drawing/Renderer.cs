@@ -42,6 +42,7 @@ sealed class Renderer
         FindDamage();
         if (everything) damage.Add(stage);
         var areas = damage.Within(stage).ToList();
+        DecodeFirstPictures(areas);
         var reused = ReuseBackdrop(canvas, stage, areas);
 
         var touched = SKRectI.Empty;
@@ -150,6 +151,24 @@ sealed class Renderer
             return held;
         backdrop.Paint(stage, unchangedBelow, surface => Paint(surface, stage, unchangedBelow, reused: 0));
         return unchangedBelow;
+    }
+
+    /// <summary>The pictures that the damaged areas show for the first time are decoded together, at the size they are drawn.</summary>
+    void DecodeFirstPictures(List<SKRectI> areas)
+    {
+        Dictionary<Texture, float>? widths = null;
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Graphic is not SpriteGraphic graphic || graphic.FirstDecode(item.State.Rect) is not var (texture, into)) continue;
+            var shown = item.State.Area;
+            if (!areas.Exists(area => shown.IntersectsWith(area))) continue;
+            var matrix = item.State.Matrix;
+            var size = into.Size * new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            var width = MathF.Round(Math.Max(size.X, size.Y * texture.Width / Math.Max(1, texture.Height)));
+            widths ??= [];
+            widths[texture] = Math.Max(width, widths.GetValueOrDefault(texture));
+        }
+        if (widths != null) Texture.DecodeFirst(widths);
     }
 
     int TopmostHiding(SKRectI area, int end = int.MaxValue)

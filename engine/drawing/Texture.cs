@@ -126,6 +126,22 @@ public sealed class Texture : IDisposable
         else canvas.DrawImage(fitted, into, onGpu && !isLive ? SmoothOnGpu : Smooth, paint);
     }
 
+    /// <summary>
+    /// Decodes, side by side on all cores, the pictures that are about to be drawn for the first time, each at least this many
+    /// pixels wide, as a screen that opens shows many at once.
+    /// </summary>
+    internal static void DecodeFirst(IReadOnlyDictionary<Texture, float> widths)
+    {
+        var due = widths.Where(wanted => wanted.Key.IsWaitingForPixels).ToArray();
+        if (due.Length < 2) return;
+        var decoded = new (SKImage? Pixels, bool IsFullSize)[due.Length];
+        Parallel.For(0, due.Length, i => decoded[i] = DecodePixels(due[i].Key.Encoded!, due[i].Value / due[i].Key.Width));
+        for (var i = 0; i < due.Length; i++) due[i].Key.Sharpen(decoded[i]);
+    }
+
+    /// <summary>Has no pixels yet and decodes them when first drawn.</summary>
+    internal bool IsWaitingForPixels => pixels == null && Encoded != null && !isSharpening && Width > 0;
+
     /// <summary>Frees the pixels of a picture that can be decoded again.</summary>
     public void Unload()
     {

@@ -71,6 +71,22 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Pictures_shown_for_the_first_time_are_all_in_that_frame()
+    {
+        Color[] colours = [Red, Blue, new(0, 1, 0)];
+        var pictures = colours.Select((colour, i) => Show(new Node().Sized(200).At(-300 + i * 300, 0)
+            .With(new Image { Sprite = Encoded(colour) }))).ToArray();
+
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        Stage.Draw(canvas, 540, 960);
+        Assert.Equal(0, Stage.Background.Pending);
+        Assert.Equal(
+            colours.Select(colour => colour.ToSkia()),
+            pictures.Select(picture => frame.GetPixel(270 + (int)picture.AnchoredPosition.X / 2, 480)));
+    }
+
+    [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
         new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
@@ -97,6 +113,13 @@ public sealed class DrawingTests : StageTest
         var layout = Show(new Node().Sized(440, 110)).Add(new Label { Text = text }).Layout;
         Assert.Equal((lines, shrinks), (layout.Lines.Count, layout.FontSize < 40));
         Assert.False(layout.Overflows || layout.Text.HasMissingGlyphs || layout.Text.Plain.Contains('<'));
+    }
+
+    /// <summary>A picture as it comes from a file, decoded only when drawn.</summary>
+    static Sprite Encoded(Color color)
+    {
+        using var plain = Plain(color).Texture.Pixels()!.Encode(SKEncodedImageFormat.Png, 100);
+        return new(Texture.Open(plain.ToArray())!);
     }
 
     static Sprite Plain(Color color)
