@@ -200,9 +200,10 @@ sealed class Renderer
             canvas.Clear(Stage.ClearColor.ToSkia());
             first = 0;
         }
-        foreach (ref var item in list[first..])
+        for (var i = first; i < list.Length; i++)
         {
-            if (!item.State.Area.IntersectsWith(area)) continue;
+            ref var item = ref list[i];
+            if (!item.State.Area.IntersectsWith(area) || IsCoveredFromAbove(list, i)) continue;
             OpenClips(canvas, item.Clip);
             PaintItem(canvas, item);
         }
@@ -234,6 +235,34 @@ sealed class Renderer
             if (clip.Shape != null || !Covers(clip.Rect.Grown(-clip.Radius), clip.Matrix, area)) return false;
         return !item.Graphic.DrawsMesh && Covers(item.Graphic.SolidPart(item.State.Rect), item.State.Matrix, area);
     }
+
+    /// <summary>
+    /// True when one of the next few graphics in the same clip hides all of this one, as a photo hides the blank card that
+    /// waits under it, however the two are turned.
+    /// </summary>
+    static bool IsCoveredFromAbove(ReadOnlySpan<Item> list, int index)
+    {
+        ref readonly var below = ref list[index];
+        if (below.Graphic.DrawsMesh) return false;
+        var bounds = below.Graphic.Bounds(below.State.Rect);
+        for (var i = index + 1; i < Math.Min(list.Length, index + 1 + CoverLookahead); i++)
+        {
+            ref readonly var above = ref list[i];
+            if (above.Clip != below.Clip || above.State.Alpha < 1 || above.Graphic.DrawsMesh) continue;
+            if (above.Graphic.SolidPart(above.State.Rect) is not { Width: > 0, Height: > 0 } solid) continue;
+            if (!Matrix3x2.Invert(above.State.Matrix, out var toAbove)) continue;
+            if (Holds(solid.Grown(0.5f), bounds, below.State.Matrix * toAbove)) return true;
+        }
+        return false;
+    }
+
+    const int CoverLookahead = 6;
+
+    /// <summary>True when the rectangle, moved by the matrix, lies within the other.</summary>
+    static bool Holds(Rect outer, Rect inner, in Matrix3x2 matrix) =>
+        outer.Contains(Vector2.Transform(inner.Min, matrix)) && outer.Contains(Vector2.Transform(inner.Max, matrix))
+        && outer.Contains(Vector2.Transform(new(inner.X, inner.Top), matrix))
+        && outer.Contains(Vector2.Transform(new(inner.Right, inner.Y), matrix));
 
     static bool Covers(Rect rect, in Matrix3x2 matrix, SKRect area) =>
         rect is { Width: > 0, Height: > 0 } && matrix.M12 == 0 && SKRect.Inflate(OnDevice(rect, matrix), 0.49f, 0.49f).Contains(area);

@@ -86,6 +86,26 @@ public sealed class DrawingTests : StageTest
             pictures.Select(picture => frame.GetPixel(270 + (int)picture.AnchoredPosition.X / 2, 480)));
     }
 
+    [Theory]
+    [InlineData(1f, 0f, 0, 0, 255)]
+    [InlineData(0.5f, 0f, 0, 127, 127)]
+    [InlineData(1f, 120f, 0, 255, 0)]
+    public void A_turned_picture_shows_through_only_where_nothing_opaque_lies_over_it(
+        float alphaAbove, float shiftAbove, int red, int green, int blue)
+    {
+        var card = Show(new Node().Sized(300, 400).Rotated(-8).With(new Mask { Radius = 20 }));
+        new Node().Sized(300, 400).With(new Image { Sprite = Plain(new(0, 1, 0)) }).SetParent(card);
+        new Node().Sized(300, 400).At(shiftAbove, 0).With(new Image { Sprite = Plain(Blue) }).With(new Group { Alpha = alphaAbove })
+            .SetParent(card);
+
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        Stage.Draw(canvas, 540, 960);
+        var shown = frame.GetPixel(270 - 60, 480);
+        Assert.True(
+            Math.Abs(shown.Red - red) + Math.Abs(shown.Green - green) + Math.Abs(shown.Blue - blue) <= 6, $"The card shows {shown}.");
+    }
+
     [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
