@@ -123,6 +123,14 @@ public sealed class Texture : IDisposable
             canvas.DrawImage(fitted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
             canvas.SetMatrix(matrix);
         }
+        else if (!onGpu && IsHaste(steady, fitted.Width, width) && (IsOpaque || matrix is { SkewX: 0, SkewY: 0 }))
+        {
+            // The nearest pixel would give a turned photo stepped edges, so they are smoothed by the clip.
+            var saved = canvas.Save();
+            if (matrix is not { SkewX: 0, SkewY: 0 }) canvas.ClipRect(into, antialias: true);
+            canvas.DrawImage(fitted, into, Exact, paint);
+            canvas.RestoreToCount(saved);
+        }
         else canvas.DrawImage(fitted, into, onGpu && !isLive ? SmoothOnGpu : Smooth, paint);
     }
 
@@ -141,6 +149,14 @@ public sealed class Texture : IDisposable
 
     /// <summary>Has no pixels yet and decodes them when first drawn.</summary>
     internal bool IsWaitingForPixels => pixels == null && Encoded != null && !isSharpening && Width > 0;
+
+    /// <summary>
+    /// While a picture grows, shrinks or turns on a CPU canvas, the nearest pixel is taken instead of a blend of four: three
+    /// times cheaper, and it cannot be told apart in motion. Once it rests, it is drawn again from a smooth copy. A picture
+    /// far from the size of its pixels is always blended, as it would shimmer, and so is a turned one with see-through parts,
+    /// whose outlines would show steps.
+    /// </summary>
+    static bool IsHaste(bool steady, int pixelsWide, int shownWide) => !steady && pixelsWide <= 2 * shownWide && shownWide <= 2 * pixelsWide;
 
     /// <summary>Frees the pixels of a picture that can be decoded again.</summary>
     public void Unload()
