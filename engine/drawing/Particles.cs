@@ -85,24 +85,57 @@ public sealed class Particles : Graphic
 
     public override void Draw(in Brush brush)
     {
+        if (Sprite != null)
+        {
+            DrawSprites(brush, Sprite.Texture);
+            return;
+        }
         var canvas = brush.Canvas;
         foreach (var particle in alive)
         {
-            var lived = particle.Age / particle.Life;
-            var size = particle.Size * (Shape == ParticleShape.Confetti ? 1 : Math.Min(1, lived * 8) * (1 - lived * lived * 0.7f));
-            var color = particle.Color * Color;
-            var paint = brush.Paint(color.WithAlpha(color.A * Math.Min(1, (1 - lived) * 3)));
+            var (size, color) = Looks(particle);
+            var paint = brush.Paint(color);
             canvas.Save();
             canvas.Translate(particle.Place.X, -particle.Place.Y);
-            canvas.RotateDegrees(particle.Spin * (particle.Age + particle.Life));
+            canvas.RotateDegrees(Turn(particle));
             canvas.Scale(size);
-            if (Sprite != null) Sprite.Texture.Draw(canvas, new(-0.5f, -0.5f, 0.5f, 0.5f), paint, steady: false);
-            else if (Shape == ParticleShape.Dot) canvas.DrawCircle(0, 0, 0.5f, paint);
+            if (Shape == ParticleShape.Dot) canvas.DrawCircle(0, 0, 0.5f, paint);
             else if (Shape == ParticleShape.Sparkle) canvas.DrawPath(Sparkle, paint);
             else canvas.DrawRect(-0.5f, 0, 1, 0.6f * MathF.Cos(particle.Age * 9 + particle.Spin), paint);
             canvas.Restore();
         }
     }
+
+    /// <summary>All the sprites in one call, which a CPU canvas draws many times faster than one by one.</summary>
+    void DrawSprites(in Brush brush, Texture texture)
+    {
+        var matrix = brush.Canvas.TotalMatrix;
+        if (alive.Count == 0 || texture.Pixels(Size.Max * new Vector2(matrix.ScaleX, matrix.SkewY).Length()) is not { } pixels) return;
+        var (sprites, turns, colors) = (new SKRect[alive.Count], new SKRotationScaleMatrix[alive.Count], new SKColor[alive.Count]);
+        for (var i = 0; i < alive.Count; i++)
+        {
+            var (size, color) = Looks(alive[i]);
+            sprites[i] = SKRect.Create(pixels.Width, pixels.Height);
+            turns[i] = SKRotationScaleMatrix.CreateDegrees(
+                size / pixels.Width, Turn(alive[i]), alive[i].Place.X, -alive[i].Place.Y, pixels.Width / 2f, pixels.Height / 2f);
+            colors[i] = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(color.A * brush.Alpha, 0, 1)));
+        }
+        brush.Canvas.DrawAtlas(pixels, sprites, turns, colors, SKBlendMode.Modulate, SmoothSampling, AtlasPaint);
+    }
+
+    static readonly SKSamplingOptions SmoothSampling = new(SKFilterMode.Linear);
+    static readonly SKPaint AtlasPaint = new();
+
+    /// <summary>A particle grows quickly, shrinks as it ages, and fades at the end of its life.</summary>
+    (float Size, Color Color) Looks(in Particle particle)
+    {
+        var lived = particle.Age / particle.Life;
+        var size = particle.Size * (Shape == ParticleShape.Confetti ? 1 : Math.Min(1, lived * 8) * (1 - lived * lived * 0.7f));
+        var color = particle.Color * Color;
+        return (size, color.WithAlpha(color.A * Math.Min(1, (1 - lived) * 3)));
+    }
+
+    static float Turn(in Particle particle) => particle.Spin * (particle.Age + particle.Life);
 
     protected override void OnEnable()
     {

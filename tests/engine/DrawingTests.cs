@@ -107,6 +107,30 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Sparks_drawn_from_a_picture_show_it_where_they_are_and_fade_as_they_die()
+    {
+        var sparks = new Particles
+        {
+            Sprite = Plain(Red), Burst = 1, Speed = (0, 0), Gravity = 0, Size = (160, 160), Life = (1, 1), Spin = 0,
+        };
+        Show(new Node().Sized(10).At(200, 300).With(sparks));
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        SKColor Middle() => frame.GetPixel(270 + 100, 480 - 150);
+
+        Pass(0.3);
+        Stage.Draw(canvas, 540, 960);
+        var (young, beside) = (Middle(), frame.GetPixel(270 + 100 + 60, 480 - 150));
+        Pass(0.6);
+        Stage.Draw(canvas, 540, 960);
+        var old = Middle();
+
+        Assert.True(young is { Red: > 240, Green: < 20 }, $"A young spark shows {young}.");
+        Assert.True(beside.Red < 100, $"Beside the sparks lies {beside}.");
+        Assert.True(old.Red is > 60 and < 200, $"A dying spark shows {old}.");
+    }
+
+    [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
         new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
