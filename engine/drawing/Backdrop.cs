@@ -12,7 +12,6 @@ sealed class Backdrop
     const int FewestGraphics = 8;
     const float LeastChangedShare = 0.25f;
 
-    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     SKSurface? surface;
@@ -55,8 +54,11 @@ sealed class Backdrop
         (picture, this.stage, held) = (surface.Snapshot(), stage, count);
     }
 
-    /// <summary>Puts the picture's pixels of an area onto the canvas, whose clip and matrix are those of the surface.</summary>
-    public void Show(SKCanvas canvas, SKRectI area) => canvas.DrawImage(picture!, area, area, Exact, Copy);
+    /// <summary>
+    /// Puts the picture onto a canvas that is clipped to the area and has the surface's own matrix. It is opaque, and copied
+    /// whole and unscaled it takes the canvas's fastest road.
+    /// </summary>
+    public void Show(SKCanvas canvas) => canvas.DrawImage(picture!, 0, 0, Exact, null);
 
     void Forget()
     {

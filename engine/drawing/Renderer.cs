@@ -192,7 +192,7 @@ sealed class Renderer
         canvas.ClipRect(area);
         if (reused > 0 && first < reused)
         {
-            backdrop.Show(canvas, area);
+            backdrop.Show(canvas);
             first = reused;
         }
         else if (first < 0)
