@@ -11,13 +11,16 @@ public sealed class Texture : IDisposable
     /// <summary>An icon appears in many sizes and colours, a photo in few.</summary>
     const int MostCopies = 16, MostCopiedPixels = 700_000;
 
+    /// <summary>A copy of this many pixels or more takes longer than a frame can spare.</summary>
+    const int LeastCopyAside = 60_000;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions SmoothOnGpu = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     static long frameOfLastCopy = -1;
 
     readonly List<(SKImage Image, Tint? Tint)> copies = [];
-    SKImage? pixels;
+    SKImage? pixels, copyingFrom;
     bool isLive, isSharpening, isFullSize;
 
     static Texture() => Statics.OnReset(() => frameOfLastCopy = -1);
@@ -243,13 +246,42 @@ public sealed class Texture : IDisposable
             if (isLargeEnough && copy.Image.Width <= best.Image.Width) best = copy;
         }
         if (!steady || (long)width * height > 6_000_000 || (source.Width == width && source.Height == height && tint == null)) return best;
+        frameOfLastCopy = Stage.FrameCount;
+        if (SharpensAtOnce || width * height < LeastCopyAside) return Keep(Resized(source, width, height, tint), tint);
+        CopyAside(source, width, height, tint);
+        return best;
+    }
+
+    /// <summary>A large copy is made on a worker, one at a time, and until it comes the picture is scaled as it is drawn.</summary>
+    void CopyAside(SKImage source, int width, int height, Tint? tint)
+    {
+        if (copyingFrom != null) return;
+        copyingFrom = source;
+        Stage.Background.Run(() => Resized(source, width, height, tint), copy =>
+        {
+            if (copyingFrom == pixels) Keep(copy, tint);
+            else
+            {
+                copy.Dispose();
+                copyingFrom.Dispose();
+            }
+            copyingFrom = null;
+        }, error =>
+        {
+            Log.Exception(error);
+            if (copyingFrom != pixels) copyingFrom?.Dispose();
+            copyingFrom = null;
+        });
+    }
+
+    (SKImage Image, Tint? Tint) Keep(SKImage copy, Tint? tint)
+    {
         while (copies.Count >= MostCopies || (copies.Count > 1 && copies.Sum(copy => copy.Image.Width * copy.Image.Height) > MostCopiedPixels))
         {
             copies[0].Image.Dispose();
             copies.RemoveAt(0);
         }
-        frameOfLastCopy = Stage.FrameCount;
-        copies.Add((Resized(source, width, height, tint), tint));
+        copies.Add((copy, tint));
         return copies[^1];
     }
 
@@ -257,7 +289,8 @@ public sealed class Texture : IDisposable
     {
         copies.ForEach(copy => copy.Image.Dispose());
         copies.Clear();
-        pixels?.Dispose();
+        // The worker that copies from the pixels lets go of them when it is done.
+        if (pixels != copyingFrom) pixels?.Dispose();
         pixels = image;
         Version++;
         Stage.Invalidate();

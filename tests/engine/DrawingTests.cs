@@ -131,6 +131,29 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_large_picture_that_comes_to_rest_keeps_its_looks_while_a_copy_is_made_and_after_it_is_dropped()
+    {
+        var sprite = Encoded(Red);
+        Show(new Node().Sized(800).With(new Image { Sprite = sprite }));
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        var shown = new List<SKColor>();
+        foreach (var step in new Action[] { () => { }, () => { }, sprite.Texture.Unload, () => Stage.Background.WaitForJobs(TimeSpan.FromSeconds(5)) })
+        {
+            step();
+            Pass(1 / 60.0);
+            Stage.Draw(canvas, 540, 960);
+            shown.Add(frame.GetPixel(270, 480));
+        }
+        Stage.Background.WaitForJobs(TimeSpan.FromSeconds(5));
+        Pass(1 / 60.0);
+        Stage.Draw(canvas, 540, 960);
+        shown.Add(frame.GetPixel(270, 480));
+        Assert.All(shown, colour => Assert.Equal(Red.ToSkia(), colour));
+        Assert.Equal(0, Stage.Background.Pending);
+    }
+
+    [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
         new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
