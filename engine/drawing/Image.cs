@@ -47,6 +47,8 @@ public class Image : SpriteGraphic
         else DrawSliced(brush, placed.ToCanvas());
     }
 
+    protected override Rect? DrawnInto(Rect rect) => Slices == default ? Placed(rect) : null;
+
     /// <summary>Where the whole sprite lies when the node has this rectangle.</summary>
     public Rect Placed(Rect rect)
     {

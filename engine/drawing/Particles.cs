@@ -126,6 +126,7 @@ public sealed class Particles : Graphic
         brush.Canvas.DrawAtlas(image, pieces, transforms, colors, SKBlendMode.Modulate, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
+    /// <summary>A particle grows quickly, shrinks as it ages, and fades at the end of its life.</summary>
     (float Size, Color Color) Looks(in Particle particle)
     {
         var lived = particle.Age / particle.Life;

@@ -23,8 +23,12 @@ sealed class Renderer
     List<Item> items = [], previous = [];
     readonly List<Clipping> openClips = [];
     readonly Damage damage = new();
+    readonly Backdrop backdrop = new();
     Matrix3x2 worldToDevice;
     long frame;
+
+    /// <summary>How many graphics at the bottom of the list are the same, and look the same, as in the last frame.</summary>
+    int unchangedBelow;
 
     /// <summary>Draws the stage into a rectangle of the canvas, and returns the part that it touched.</summary>
     public SKRectI Draw(SKCanvas canvas, SKRectI stage, bool everything)
@@ -37,11 +41,14 @@ sealed class Renderer
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         FindDamage();
         if (everything) damage.Add(stage);
+        var areas = damage.Within(stage).ToList();
+        DecodeFirstPictures(areas);
+        var reused = ReuseBackdrop(canvas, stage, areas);
 
         var touched = SKRectI.Empty;
-        foreach (var area in damage.Within(stage))
+        foreach (var area in areas)
         {
-            Paint(canvas, area);
+            Paint(canvas, area, reused);
             touched = touched.IsEmpty ? area : SKRectI.Union(touched, area);
         }
         return touched;
@@ -112,8 +119,10 @@ sealed class Renderer
             else (old.Graphic.Drawn.Behind, behind) = (behind, old.Graphic);
         }
         behind = null;
-        foreach (ref var item in list)
+        unchangedBelow = 0;
+        for (var i = 0; i < list.Length; i++)
         {
+            ref var item = ref list[i];
             ref var drawn = ref item.Graphic.Drawn;
             var stays = drawn.Frame == frame;
             if (stays) (item.State.Behind, behind) = (behind, item.Graphic);
@@ -126,22 +135,75 @@ sealed class Renderer
                 damage.Add(item.State.Area);
                 if (stays) damage.Add(drawn.Area);
             }
+            else if (unchangedBelow == i && i < previous.Count && previous[i].Graphic == item.Graphic) unchangedBelow = i + 1;
             drawn = item.State;
         }
     }
 
-    void Paint(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// How many graphics at the bottom the backdrop holds, painted once, when much changes above graphics that stay as they
+    /// were, as under a dialog that fades in. Zero when it is not worth it.
+    /// </summary>
+    int ReuseBackdrop(SKCanvas canvas, SKRectI stage, List<SKRectI> areas)
+    {
+        var held = backdrop.Keep(stage, unchangedBelow);
+        if (held > 0 || !backdrop.IsWorthPainting(canvas, stage, unchangedBelow, areas, area => TopmostHiding(area) < unchangedBelow))
+            return held;
+        backdrop.Paint(stage, unchangedBelow, surface => Paint(surface, stage, unchangedBelow, reused: 0));
+        return unchangedBelow;
+    }
+
+    /// <summary>The pictures that the damaged areas show for the first time are decoded together, at the size they are drawn.</summary>
+    void DecodeFirstPictures(List<SKRectI> areas)
+    {
+        Dictionary<Texture, float>? widths = null;
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Graphic is not SpriteGraphic graphic || graphic.FirstDecode(item.State.Rect) is not var (texture, into)) continue;
+            var shown = item.State.Area;
+            if (!areas.Exists(area => shown.IntersectsWith(area))) continue;
+            var matrix = item.State.Matrix;
+            var size = into.Size * new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            var width = MathF.Round(Math.Max(size.X, size.Y * texture.Width / Math.Max(1, texture.Height)));
+            widths ??= [];
+            widths[texture] = Math.Max(width, widths.GetValueOrDefault(texture));
+        }
+        if (widths != null) Texture.DecodeFirst(widths);
+    }
+
+    int TopmostHiding(SKRectI area, int end = int.MaxValue)
     {
         var list = CollectionsMarshal.AsSpan(items);
-        var first = list.Length - 1;
+        var first = Math.Min(end, list.Length) - 1;
         while (first >= 0 && !Hides(list[first], area)) first--;
+        return first;
+    }
+
+    /// <summary>Paints an area afresh, from the bottom graphic up, or from the top of the reused backdrop when it is lower.</summary>
+    void Paint(SKCanvas canvas, SKRectI area, int reused) => Paint(canvas, area, items.Count, reused);
+
+    /// <summary>Paints the graphics below <paramref name="end"/> into an area.</summary>
+    void Paint(SKCanvas canvas, SKRectI area, int end, int reused)
+    {
+        var list = CollectionsMarshal.AsSpan(items)[..end];
+        var first = TopmostHiding(area, end);
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        if (first < 0) canvas.Clear(Stage.ClearColor.ToSkia());
-        foreach (ref var item in list[Math.Max(0, first)..])
+        if (reused > 0 && first < reused)
         {
-            if (!item.State.Area.IntersectsWith(area)) continue;
+            backdrop.Show(canvas);
+            first = reused;
+        }
+        else if (first < 0)
+        {
+            canvas.Clear(Stage.ClearColor.ToSkia());
+            first = 0;
+        }
+        for (var i = first; i < list.Length; i++)
+        {
+            ref var item = ref list[i];
+            if (!item.State.Area.IntersectsWith(area) || IsCoveredFromAbove(list, i)) continue;
             OpenClips(canvas, item.Clip);
             PaintItem(canvas, item);
         }
@@ -173,6 +235,34 @@ sealed class Renderer
             if (clip.Shape != null || !Covers(clip.Rect.Grown(-clip.Radius), clip.Matrix, area)) return false;
         return !item.Graphic.DrawsMesh && Covers(item.Graphic.SolidPart(item.State.Rect), item.State.Matrix, area);
     }
+
+    /// <summary>
+    /// True when one of the next few graphics in the same clip hides all of this one, as a photo hides the blank card that
+    /// waits under it, however the two are turned.
+    /// </summary>
+    static bool IsCoveredFromAbove(ReadOnlySpan<Item> list, int index)
+    {
+        ref readonly var below = ref list[index];
+        if (below.Graphic.DrawsMesh) return false;
+        var bounds = below.Graphic.Bounds(below.State.Rect);
+        for (var i = index + 1; i < Math.Min(list.Length, index + 1 + CoverLookahead); i++)
+        {
+            ref readonly var above = ref list[i];
+            if (above.Clip != below.Clip || above.State.Alpha < 1 || above.Graphic.DrawsMesh) continue;
+            if (above.Graphic.SolidPart(above.State.Rect) is not { Width: > 0, Height: > 0 } solid) continue;
+            if (!Matrix3x2.Invert(above.State.Matrix, out var toAbove)) continue;
+            if (Holds(solid.Grown(0.5f), bounds, below.State.Matrix * toAbove)) return true;
+        }
+        return false;
+    }
+
+    const int CoverLookahead = 6;
+
+    /// <summary>True when the rectangle, moved by the matrix, lies within the other.</summary>
+    static bool Holds(Rect outer, Rect inner, in Matrix3x2 matrix) =>
+        outer.Contains(Vector2.Transform(inner.Min, matrix)) && outer.Contains(Vector2.Transform(inner.Max, matrix))
+        && outer.Contains(Vector2.Transform(new(inner.X, inner.Top), matrix))
+        && outer.Contains(Vector2.Transform(new(inner.Right, inner.Y), matrix));
 
     static bool Covers(Rect rect, in Matrix3x2 matrix, SKRect area) =>
         rect is { Width: > 0, Height: > 0 } && matrix.M12 == 0 && SKRect.Inflate(OnDevice(rect, matrix), 0.49f, 0.49f).Contains(area);

@@ -23,6 +23,13 @@ public abstract class SpriteGraphic : Graphic
         blurred?.Dispose();
     }
 
+    /// <summary>The picture that drawing would decode first, and the rectangle that it fills; null when there is none.</summary>
+    internal (Texture Texture, Rect Into)? FirstDecode(Rect rect) =>
+        Blur <= 0 && Sprite?.Texture is { IsWaitingForPixels: true } texture && DrawnInto(rect) is { } into ? (texture, into) : null;
+
+    /// <summary>Where in the node's rectangle the whole sprite is drawn; null when it is not drawn whole.</summary>
+    protected virtual Rect? DrawnInto(Rect rect) => rect;
+
     protected void DrawSprite(in Brush brush, SKRect into) =>
         Shown()?.Draw(brush.Canvas, into, brush.Paint(Color.White.WithAlpha(Alpha)), brush.Steady, Tint.Of(Color, brush.Gray));
 
@@ -54,4 +61,6 @@ public sealed class BoardSprite : SpriteGraphic
     public override Rect SolidPart(Rect rect) => IsOpaque ? Bounds(rect) : default;
 
     public override void Draw(in Brush brush) => DrawSprite(brush, Bounds(brush.Rect).ToCanvas());
+
+    protected override Rect? DrawnInto(Rect rect) => Bounds(rect);
 }

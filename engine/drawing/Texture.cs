@@ -11,13 +11,16 @@ public sealed class Texture : IDisposable
     /// <summary>An icon appears in many sizes and colours, a photo in few.</summary>
     const int MostCopies = 16, MostCopiedPixels = 700_000;
 
+    /// <summary>A copy of this many pixels or more takes longer than a frame can spare.</summary>
+    const int LeastCopyAside = 60_000;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions SmoothOnGpu = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     static long frameOfLastCopy = -1;
 
     readonly List<(SKImage Image, Tint? Tint)> copies = [];
-    SKImage? pixels;
+    SKImage? pixels, copyingFrom;
     bool isLive, isSharpening, isFullSize;
     bool? hasClearEdges;
 
@@ -124,6 +127,14 @@ public sealed class Texture : IDisposable
             canvas.DrawImage(fitted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
             canvas.SetMatrix(matrix);
         }
+        else if (!onGpu && IsHaste(steady, fitted.Width, width) && (IsOpaque || matrix is { SkewX: 0, SkewY: 0 }))
+        {
+            // The nearest pixel would give a turned photo stepped edges, so they are smoothed by the clip.
+            var saved = canvas.Save();
+            if (matrix is not { SkewX: 0, SkewY: 0 }) canvas.ClipRect(into, antialias: true);
+            canvas.DrawImage(fitted, into, Exact, paint);
+            canvas.RestoreToCount(saved);
+        }
         else DrawTurned(canvas, fitted, into, paint, onGpu);
     }
 
@@ -157,6 +168,30 @@ public sealed class Texture : IDisposable
         }
         return true;
     }
+
+    /// <summary>
+    /// Decodes, side by side on all cores, the pictures that are about to be drawn for the first time, each at least this many
+    /// pixels wide, as a screen that opens shows many at once.
+    /// </summary>
+    internal static void DecodeFirst(IReadOnlyDictionary<Texture, float> widths)
+    {
+        var due = widths.Where(wanted => wanted.Key.IsWaitingForPixels).ToArray();
+        if (due.Length < 2) return;
+        var decoded = new (SKImage? Pixels, bool IsFullSize)[due.Length];
+        Parallel.For(0, due.Length, i => decoded[i] = DecodePixels(due[i].Key.Encoded!, due[i].Value / due[i].Key.Width));
+        for (var i = 0; i < due.Length; i++) due[i].Key.Sharpen(decoded[i]);
+    }
+
+    /// <summary>Has no pixels yet and decodes them when first drawn.</summary>
+    internal bool IsWaitingForPixels => pixels == null && Encoded != null && !isSharpening && Width > 0;
+
+    /// <summary>
+    /// While a picture grows, shrinks or turns on a CPU canvas, the nearest pixel is taken instead of a blend of four: three
+    /// times cheaper, and it cannot be told apart in motion. Once it rests, it is drawn again from a smooth copy. A picture
+    /// far from the size of its pixels is always blended, as it would shimmer, and so is a turned one with see-through parts,
+    /// whose outlines would show steps.
+    /// </summary>
+    static bool IsHaste(bool steady, int pixelsWide, int shownWide) => !steady && pixelsWide <= 2 * shownWide && shownWide <= 2 * pixelsWide;
 
     /// <summary>Frees the pixels of a picture that can be decoded again.</summary>
     public void Unload()
@@ -243,13 +278,42 @@ public sealed class Texture : IDisposable
             if (isLargeEnough && copy.Image.Width <= best.Image.Width) best = copy;
         }
         if (!steady || (long)width * height > 6_000_000 || (source.Width == width && source.Height == height && tint == null)) return best;
+        frameOfLastCopy = Stage.FrameCount;
+        if (SharpensAtOnce || width * height < LeastCopyAside) return Keep(Resized(source, width, height, tint), tint);
+        CopyAside(source, width, height, tint);
+        return best;
+    }
+
+    /// <summary>A large copy is made on a worker, one at a time, and until it comes the picture is scaled as it is drawn.</summary>
+    void CopyAside(SKImage source, int width, int height, Tint? tint)
+    {
+        if (copyingFrom != null) return;
+        copyingFrom = source;
+        Stage.Background.Run(() => Resized(source, width, height, tint), copy =>
+        {
+            if (copyingFrom == pixels) Keep(copy, tint);
+            else
+            {
+                copy.Dispose();
+                copyingFrom.Dispose();
+            }
+            copyingFrom = null;
+        }, error =>
+        {
+            Log.Exception(error);
+            if (copyingFrom != pixels) copyingFrom?.Dispose();
+            copyingFrom = null;
+        });
+    }
+
+    (SKImage Image, Tint? Tint) Keep(SKImage copy, Tint? tint)
+    {
         while (copies.Count >= MostCopies || (copies.Count > 1 && copies.Sum(copy => copy.Image.Width * copy.Image.Height) > MostCopiedPixels))
         {
             copies[0].Image.Dispose();
             copies.RemoveAt(0);
         }
-        frameOfLastCopy = Stage.FrameCount;
-        copies.Add((Resized(source, width, height, tint), tint));
+        copies.Add((copy, tint));
         return copies[^1];
     }
 
@@ -257,7 +321,8 @@ public sealed class Texture : IDisposable
     {
         copies.ForEach(copy => copy.Image.Dispose());
         copies.Clear();
-        pixels?.Dispose();
+        // The worker that copies from the pixels lets go of them when it is done.
+        if (pixels != copyingFrom) pixels?.Dispose();
         pixels = image;
         Version++;
         Stage.Invalidate();

@@ -45,6 +45,115 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_cover_fading_in_over_a_still_scene_shows_the_scene_as_it_is_now()
+    {
+        var boxes = Enumerable.Range(0, 12).Select(i => Show(new Node().Sized(160).At(-400 + i % 4 * 260, -600 + i / 4 * 400)
+            .With(new Box { Color = Red }))).ToArray();
+        var cover = Show(new Node().Sized(1080, 1920).With(new Box { Color = Color.Black }).With(new Group { Alpha = 0 }));
+
+        using SKBitmap kept = new(540, 960), fresh = new(540, 960);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        SKColor At(SKBitmap picture, Vector2 place) => picture.GetPixel(270 + (int)place.X / 2, 480 - (int)place.Y / 2);
+        var (recoloured, moved, movedFrom) = (boxes[0], boxes[5], boxes[5].AnchoredPosition);
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            cover.Get<Group>().Alpha = frame / 24f;
+            if (frame == 6) recoloured.Get<Box>().Color = Blue;
+            if (frame == 8) moved.At(movedFrom.X, movedFrom.Y + 200);
+            Stage.Draw(keptCanvas, 540, 960, keepsPixels: true);
+
+            var shown = At(kept, recoloured.AnchoredPosition);
+            Assert.True(frame < 6 ? shown.Red > shown.Blue : shown.Blue > shown.Red, $"The recoloured box in frame {frame} shows {shown}.");
+            Assert.True(frame < 8 || At(kept, movedFrom).Red < 100, $"The moved box stays in frame {frame}.");
+        }
+        Stage.Draw(freshCanvas, 540, 960);
+        Assert.True(kept.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 48) < 12);
+    }
+
+    [Fact]
+    public void Pictures_shown_for_the_first_time_are_all_in_that_frame()
+    {
+        Color[] colours = [Red, Blue, new(0, 1, 0)];
+        var pictures = colours.Select((colour, i) => Show(new Node().Sized(200).At(-300 + i * 300, 0)
+            .With(new Image { Sprite = Encoded(colour) }))).ToArray();
+
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        Stage.Draw(canvas, 540, 960);
+        Assert.Equal(0, Stage.Background.Pending);
+        Assert.Equal(
+            colours.Select(colour => colour.ToSkia()),
+            pictures.Select(picture => frame.GetPixel(270 + (int)picture.AnchoredPosition.X / 2, 480)));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, 0, 0, 255)]
+    [InlineData(0.5f, 0f, 0, 127, 127)]
+    [InlineData(1f, 120f, 0, 255, 0)]
+    public void A_turned_picture_shows_through_only_where_nothing_opaque_lies_over_it(
+        float alphaAbove, float shiftAbove, int red, int green, int blue)
+    {
+        var card = Show(new Node().Sized(300, 400).Rotated(-8).With(new Mask { Radius = 20 }));
+        new Node().Sized(300, 400).With(new Image { Sprite = Plain(new(0, 1, 0)) }).SetParent(card);
+        new Node().Sized(300, 400).At(shiftAbove, 0).With(new Image { Sprite = Plain(Blue) }).With(new Group { Alpha = alphaAbove })
+            .SetParent(card);
+
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        Stage.Draw(canvas, 540, 960);
+        var shown = frame.GetPixel(270 - 60, 480);
+        Assert.True(
+            Math.Abs(shown.Red - red) + Math.Abs(shown.Green - green) + Math.Abs(shown.Blue - blue) <= 6, $"The card shows {shown}.");
+    }
+
+    [Fact]
+    public void Sparks_drawn_from_a_picture_show_it_where_they_are_and_fade_as_they_die()
+    {
+        var sparks = new Particles
+        {
+            Sprite = Plain(Red), Burst = 1, Speed = (0, 0), Gravity = 0, Size = (160, 160), Life = (1, 1), Spin = 0,
+        };
+        Show(new Node().Sized(10).At(200, 300).With(sparks));
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        SKColor Middle() => frame.GetPixel(270 + 100, 480 - 150);
+
+        Pass(0.3);
+        Stage.Draw(canvas, 540, 960);
+        var (young, beside) = (Middle(), frame.GetPixel(270 + 100 + 60, 480 - 150));
+        Pass(0.6);
+        Stage.Draw(canvas, 540, 960);
+        var old = Middle();
+
+        Assert.True(young is { Red: > 240, Green: < 20 }, $"A young spark shows {young}.");
+        Assert.True(beside.Red < 100, $"Beside the sparks lies {beside}.");
+        Assert.True(old.Red is > 60 and < 200, $"A dying spark shows {old}.");
+    }
+
+    [Fact]
+    public void A_large_picture_that_comes_to_rest_keeps_its_looks_while_a_copy_is_made_and_after_it_is_dropped()
+    {
+        var sprite = Encoded(Red);
+        Show(new Node().Sized(800).With(new Image { Sprite = sprite }));
+        using SKBitmap frame = new(540, 960);
+        using SKCanvas canvas = new(frame);
+        var shown = new List<SKColor>();
+        foreach (var step in new Action[] { () => { }, () => { }, sprite.Texture.Unload, () => Stage.Background.WaitForJobs(TimeSpan.FromSeconds(5)) })
+        {
+            step();
+            Pass(1 / 60.0);
+            Stage.Draw(canvas, 540, 960);
+            shown.Add(frame.GetPixel(270, 480));
+        }
+        Stage.Background.WaitForJobs(TimeSpan.FromSeconds(5));
+        Pass(1 / 60.0);
+        Stage.Draw(canvas, 540, 960);
+        shown.Add(frame.GetPixel(270, 480));
+        Assert.All(shown, colour => Assert.Equal(Red.ToSkia(), colour));
+        Assert.Equal(0, Stage.Background.Pending);
+    }
+
+    [Fact]
     public void Order_masks_fill_and_grey_decide_the_pixels()
     {
         new Node().With(new BoardSprite { Sprite = Plain(Blue), Size = new(20), Order = 30_000 }).SetParent(Stage.Root);
@@ -92,6 +201,13 @@ public sealed class DrawingTests : StageTest
             var pixel = picture.GetPixel(270, 480);
             return (pixel.Red, pixel.Green, pixel.Blue);
         }
+    }
+
+    /// <summary>A picture as it comes from a file, decoded only when drawn.</summary>
+    static Sprite Encoded(Color color)
+    {
+        using var plain = Plain(color).Texture.Pixels()!.Encode(SKEncodedImageFormat.Png, 100);
+        return new(Texture.Open(plain.ToArray())!);
     }
 
     static Sprite Plain(Color color)
