@@ -1,0 +1,165 @@
+namespace Postcard.Dev;
+
+/// <summary>
+/// Random taps, double taps and drags all over the stage, with the clock jumping ahead now and then. After each, no balance
+/// may be negative and a deal at rest holds 52 different cards; and whatever is open always has something to press.
+/// </summary>
+sealed class ClickSoak : ISoakPart
+{
+    const int ActionsPerGame = 20_000;
+    const int CardsEvery = 5;
+    const int WayOutEvery = 50;
+    const int MostFailures = 5;
+    static readonly int[] Levels = [2, 13, 40];
+    static readonly ItemEnumType[] Items = [.. Enum.GetValues<ItemEnumType>().Distinct()];
+
+    public string Name => "clicks";
+
+    public void Run(SoakRun run, SoakReport report)
+    {
+        var random = new Random(run.Seed);
+        var total = run.Scale(1_000_000, 15_000);
+        var (done, games, jumps) = (0, 0, 0);
+        while (done < total && report.Failures.Count < MostFailures)
+        {
+            games++;
+            var storm = new Storm(random, report, $"game {games}");
+            done += storm.Play(Math.Min(ActionsPerGame, total - done));
+            jumps += storm.Jumps;
+        }
+        report.Add("actions", done, "count");
+        report.Add("games", games, "count");
+        report.Add("clock_jumps", jumps, "count");
+    }
+
+    sealed class Storm(Random random, SoakReport report, string name)
+    {
+        public int Jumps { get; private set; }
+
+        /// <summary>Answers how many actions were played before the game broke, or all of them.</summary>
+        public int Play(int actions)
+        {
+            var level = Levels[random.Next(Levels.Length)];
+            var game = TestGame.AtHome(level, new() { Seed = random.Next() });
+            var action = 0;
+            try
+            {
+                for (; action < actions; action++)
+                {
+                    Act(game);
+                    Check(game, action);
+                }
+            }
+            catch (Exception error)
+            {
+                report.Fail($"{name}, from level {level}, action {action}: {error.Message}");
+                game.ExpectErrors("");
+            }
+            finally
+            {
+                Quietly(game.Dispose);
+            }
+            return action;
+        }
+
+        void Act(TestGame game)
+        {
+            var kind = random.Next(100);
+            if (kind < 70) game.TapAt(AnyPlace());
+            else if (kind < 80) DoubleTap(game, AnyPlace());
+            else if (kind < 95) game.DragBetween(AnyPlace(), AnyPlace());
+            else if (kind < 98) Jump(game);
+            else game.Wait(1);
+        }
+
+        Vector2 AnyPlace() => new(random.NextSingle() * Stage.Size.X, random.NextSingle() * Stage.Size.Y);
+
+        void Jump(TestGame game)
+        {
+            Jumps++;
+            game.Skip(TimeSpan.FromMinutes(random.Next(1, 3 * 24 * 60)));
+        }
+
+        static void DoubleTap(TestGame game, Vector2 place)
+        {
+            Pointer.Move(place);
+            for (var tap = 0; tap < 2; tap++)
+            {
+                Pointer.Down(place);
+                game.Frame();
+                Pointer.Up(place);
+                game.Frame();
+            }
+            game.Frame();
+        }
+
+        void Check(TestGame game, int action)
+        {
+            foreach (var item in Items)
+                if (RuxItemService.Instance.GetItemCount(item) is < 0 and var count)
+                    report.Fail($"{name}, action {action}: the player has {count} of {item}.");
+            if (action % CardsEvery == 0 && SoakChecks.CardFault(game) is { } cards) report.Fail($"{name}, action {action}: {cards}");
+            if (action % WayOutEvery == 0 && !SoakChecks.HasWayOut(game))
+                report.Fail($"{name}, action {action}: nothing can be pressed on {SoakChecks.TopScreen}.");
+        }
+    }
+
+    static void Quietly(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // The failure that broke the game has been reported.
+        }
+    }
+}
+
+/// <summary>What must hold at any moment of play.</summary>
+static class SoakChecks
+{
+    const int Across = 9, Up = 16;
+
+    public static string TopScreen => GameEntry.UI.Loaded.LastOrDefault()?.Name ?? "an empty stage";
+
+    /// <summary>Unless a deal is being dealt or its cards move, it holds each of the 52 cards once.</summary>
+    public static string? CardFault(TestGame game)
+    {
+        if (CardsOnTable() is not { } first || first.Length == 52 && first.Distinct().Count() == 52) return null;
+        // Boosters and the redeal gather the cards up for a moment.
+        game.Wait(3);
+        if (CardsOnTable() is not { } cards) return null;
+        var distinct = cards.Distinct().Count();
+        return cards.Length == 52 && distinct == 52 ? null : $"the table holds {cards.Length} cards, {distinct} of them different.";
+    }
+
+    static int[]? CardsOnTable()
+    {
+        if (RuxGameService.Instance.GetGameLogic() is not { isGameStart: true } table || Pointer.IsDown) return null;
+        RuxCardItem[] roots = [table.DeckHiddenContainer, table.DeckOpenedContainer, .. table.TableuContainer, .. table.FoundationContainer];
+        return [.. roots.SelectMany(root => root.GetChildCardsWithSelfList(false)).Select(card => card.CardId)];
+    }
+
+    /// <summary>Something on the stage takes a press, if not at once then after the screen has had a few seconds.</summary>
+    public static bool HasWayOut(TestGame game)
+    {
+        for (var tries = 0; tries < 5; tries++)
+        {
+            if (HasControl()) return true;
+            game.Wait(1);
+        }
+        return false;
+    }
+
+    static bool HasControl()
+    {
+        Stage.UpdateLayout();
+        for (var x = 0; x < Across; x++)
+            for (var y = 0; y < Up; y++)
+                if (Pointer.NodeAt(Stage.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Up))?.Above<IPressHandler>() != null)
+                    return true;
+        return false;
+    }
+}
