@@ -65,9 +65,7 @@ public sealed class WholeGameTests
         game.StartLevelFromHome();
         WinByPointer(game);
         game.CollectWin();
-        // Endless play brings a picture only now and then.
-        game.Wait(1);
-        if (level <= MainLevels || game.IsOpen(UIFormId.RewardPhotoForm)) game.ClaimPhoto();
+        game.ClaimPhotoIfAny();
     }
 
     static void ComeBack(TestGame game, bool crash)

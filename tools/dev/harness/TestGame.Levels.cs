@@ -48,6 +48,15 @@ public sealed partial class TestGame
         Wait(0.5);
     }
 
+    /// <summary>Claims the won picture if one comes: past the last level, endless play brings one only now and then.</summary>
+    public void ClaimPhotoIfAny()
+    {
+        Wait(1);
+        if (RuxPlayerService.Instance.GetLevel() <= RuxPlayerService.Instance.GetLevelInfoConfigs(RuxGameType.Main).Length
+            || IsOpen(UIFormId.RewardPhotoForm))
+            ClaimPhoto();
+    }
+
     /// <summary>The buttons by which a player sends a pop-up away, the most agreeable first.</summary>
     static readonly string[] WaysOut =
         ["Button_Unlock", "Claim", "Button_OK", "Get", "Normal", "Button_Close", "Btn_Close", "Close", "Cancel", "No", "Later"];

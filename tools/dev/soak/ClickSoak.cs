@@ -20,19 +20,21 @@ sealed class ClickSoak : ISoakPart
         var random = new Random(run.Seed);
         var total = run.Scale(1_000_000, 15_000);
         var (done, games, jumps) = (0, 0, 0);
+        var seen = new HashSet<string>();
         while (done < total && report.Failures.Count < MostFailures)
         {
             games++;
-            var storm = new Storm(random, report, $"game {games}");
+            var storm = new Storm(random, report, $"game {games}", seen);
             done += storm.Play(Math.Min(ActionsPerGame, total - done));
             jumps += storm.Jumps;
         }
         report.Add("actions", done, "count");
         report.Add("games", games, "count");
         report.Add("clock_jumps", jumps, "count");
+        report.Add("screens_seen", seen.Count, "count");
     }
 
-    sealed class Storm(Random random, SoakReport report, string name)
+    sealed class Storm(Random random, SoakReport report, string name, HashSet<string> seen)
     {
         public int Jumps { get; private set; }
 
@@ -47,6 +49,7 @@ sealed class ClickSoak : ISoakPart
                 for (; action < actions; action++)
                 {
                     Act(game);
+                    seen.UnionWith(GameEntry.UI.Loaded.Select(form => form.Name));
                     Check(game, action);
                 }
             }

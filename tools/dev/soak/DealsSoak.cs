@@ -37,7 +37,7 @@ sealed class DealsSoak : ISoakPart
             if (random.Next(2) == 0) game.DragBetween(Stage.Size * new Vector2(0.5f, 0.3f), Stage.Size * new Vector2(0.3f, 0.6f));
             game.WinQuickly();
             game.CollectWin();
-            game.ClaimPhoto();
+            game.ClaimPhotoIfAny();
             game.Wait(2);
             game.Events.Clear();
             game.Logged.Clear();

@@ -143,7 +143,7 @@ sealed class KillSoak : ISoakPart
         game.CollectWin();
         if (random.Next(3) != 0)
         {
-            game.ClaimPhoto();
+            game.ClaimPhotoIfAny();
             return false;
         }
         game.Restart(crash: random.Next(2) == 0);
