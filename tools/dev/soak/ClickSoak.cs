@@ -6,11 +6,18 @@ namespace Postcard.Dev;
 /// </summary>
 sealed class ClickSoak : ISoakPart
 {
-    const int ActionsPerGame = 20_000;
+    const int ActionsPerGame = 2_000;
     const int CardsEvery = 5;
     const int WayOutEvery = 50;
     const int MostFailures = 5;
     static readonly int[] Levels = [2, 13, 40];
+    static readonly string[] Screens = [.. ScreenGallery.Names];
+    /// <summary>The languages that the game has texts for.</summary>
+    static readonly Language[] Languages =
+    [
+        .. Directory.EnumerateFiles(Path.Combine(TestOptions.RepositoryFolder, "content", "texts"), "*.json")
+            .Select(file => Enum.Parse<Language>(Path.GetFileNameWithoutExtension(file))).Order(),
+    ];
     static readonly ItemEnumType[] Items = [.. Enum.GetValues<ItemEnumType>().Distinct()];
 
     public string Name => "clicks";
@@ -25,7 +32,7 @@ sealed class ClickSoak : ISoakPart
         {
             games++;
             var storm = new Storm(random, report, $"game {games}", seen);
-            done += storm.Play(Math.Min(ActionsPerGame, total - done));
+            done += storm.Play(Math.Min(ActionsPerGame, total - done), onAScreen: games % 2 == 0);
             jumps += storm.Jumps;
         }
         report.Add("actions", done, "count");
@@ -38,31 +45,53 @@ sealed class ClickSoak : ISoakPart
     {
         public int Jumps { get; private set; }
 
-        /// <summary>Answers how many actions were played before the game broke, or all of them.</summary>
-        public int Play(int actions)
+        /// <summary>
+        /// Starts at home, or on one of the game's screens in one of its languages, and answers how many actions were played
+        /// before the game broke, or all of them.
+        /// </summary>
+        public int Play(int actions, bool onAScreen)
         {
+            var (screen, language) = (Screens[random.Next(Screens.Length)], Languages[random.Next(Languages.Length)]);
             var level = Levels[random.Next(Levels.Length)];
-            var game = TestGame.AtHome(level, new() { Seed = random.Next() });
+            var start = onAScreen ? $"{screen} in {language}" : $"home at level {level}";
             var action = 0;
+            try
+            {
+                if (onAScreen) ScreenGallery.Show(screen, language, game => Batter(game, actions, ref action, alone: true));
+                else
+                {
+                    using var game = TestGame.AtHome(level, new() { Seed = random.Next() });
+                    Batter(game, actions, ref action, alone: false);
+                }
+            }
+            catch (Exception error)
+            {
+                report.Fail($"{name}, from {start}, action {action}: {error.Message}");
+            }
+            return action;
+        }
+
+        /// <param name="alone">
+        /// The screen was opened by itself, with nothing under it; when it closes, the home screen comes, as it would for a
+        /// player.
+        /// </param>
+        void Batter(TestGame game, int actions, ref int action, bool alone)
+        {
             try
             {
                 for (; action < actions; action++)
                 {
+                    if (alone && GameEntry.UI.Loaded.Length == 0 && RuxGameService.Instance.GetGameLogic() == null) game.OpenHome();
                     Act(game);
                     seen.UnionWith(GameEntry.UI.Loaded.Select(form => form.Name));
                     Check(game, action);
                 }
             }
-            catch (Exception error)
+            catch
             {
-                report.Fail($"{name}, from level {level}, action {action}: {error.Message}");
                 game.ExpectErrors("");
+                throw;
             }
-            finally
-            {
-                Quietly(game.Dispose);
-            }
-            return action;
         }
 
         void Act(TestGame game)
@@ -104,18 +133,6 @@ sealed class ClickSoak : ISoakPart
             if (action % CardsEvery == 0 && SoakChecks.CardFault(game) is { } cards) report.Fail($"{name}, action {action}: {cards}");
             if (action % WayOutEvery == 0 && !SoakChecks.HasWayOut(game))
                 report.Fail($"{name}, action {action}: nothing can be pressed on {SoakChecks.TopScreen}.");
-        }
-    }
-
-    static void Quietly(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception)
-        {
-            // The failure that broke the game has been reported.
         }
     }
 }
