@@ -78,9 +78,10 @@ public sealed partial class TestGame
 
     Node? WayOut(Form popup) =>
         WaysOut.SelectMany(name => popup.Node.SelfAndBelow(includeInactive: false).Where(node => node.Name == name))
-            .FirstOrDefault(node => IsShown(node) && IsReachable(node));
+            .FirstOrDefault(node => IsShown(node) && CanReach(node));
 
-    bool IsReachable(Node node)
+    /// <summary>Whether the pointer can reach the widget: it is shown, on screen and not covered.</summary>
+    public bool CanReach(Node node)
     {
         try
         {

@@ -11,7 +11,15 @@ sealed class ClickSoak : ISoakPart
     const int WayOutEvery = 50;
     const int MostFailures = 5;
     static readonly int[] Levels = [2, 13, 40];
-    static readonly string[] Screens = [.. ScreenGallery.Names];
+    /// <summary>
+    /// Where a storm may start. The gallery's pictures of a bare board and of the widgets, and of the screens that stand
+    /// only for a moment between two others, are left out: shown by themselves they are not a place where a player can be.
+    /// </summary>
+    static readonly string[] Screens =
+    [
+        .. ScreenGallery.Names.Where(name => !name.StartsWith("Board") && !name.StartsWith("LoadingLayer")
+            && name is not ("Widgets" or nameof(RuxTransitionForm) or nameof(RuxMsgDialog) or nameof(RuxAdLoadingForm))),
+    ];
     /// <summary>The languages that the game has texts for.</summary>
     static readonly Language[] Languages =
     [
@@ -66,7 +74,8 @@ sealed class ClickSoak : ISoakPart
             }
             catch (Exception error)
             {
-                report.Fail($"{name}, from {start}, action {action}: {error.Message}");
+                // The harness says plainly what went wrong; anything else is a fault of the game, where the trace helps.
+                report.Fail($"{name}, from {start}, action {action}: {(error is TestGameException ? error.Message : error)}");
             }
             return action;
         }
@@ -140,8 +149,6 @@ sealed class ClickSoak : ISoakPart
 /// <summary>What must hold at any moment of play.</summary>
 static class SoakChecks
 {
-    const int Across = 9, Up = 16;
-
     public static string TopScreen => GameEntry.UI.Loaded.LastOrDefault()?.Name ?? "an empty stage";
 
     /// <summary>Unless a deal is being dealt or its cards move, it holds each of the 52 cards once.</summary>
@@ -162,24 +169,19 @@ static class SoakChecks
         return [.. roots.SelectMany(root => root.GetChildCardsWithSelfList(false)).Select(card => card.CardId)];
     }
 
-    /// <summary>Something on the stage takes a press, if not at once then after the screen has had a few seconds.</summary>
+    /// <summary>Something on the stage takes a press or a drag, if not at once then after the screen has had a few seconds.</summary>
     public static bool HasWayOut(TestGame game)
     {
         for (var tries = 0; tries < 5; tries++)
         {
-            if (HasControl()) return true;
+            if (HasControl(game)) return true;
             game.Wait(1);
         }
         return false;
     }
 
-    static bool HasControl()
-    {
-        Stage.UpdateLayout();
-        for (var x = 0; x < Across; x++)
-            for (var y = 0; y < Up; y++)
-                if (Pointer.NodeAt(Stage.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Up))?.Above<IPressHandler>() != null)
-                    return true;
-        return false;
-    }
+    static bool HasControl(TestGame game) => Stage.Root.SelfAndBelow(includeInactive: false)
+        .Where(node => (node.TryGet<IPressHandler>() != null || node.TryGet<IDragHandler>() != null) && TestGame.IsShown(node))
+        .Any(game.CanReach);
+
 }
