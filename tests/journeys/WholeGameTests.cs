@@ -60,7 +60,6 @@ public sealed class WholeGameTests
     {
         game.DismissPopups();
         if (level % 10 == 0) VisitTheTabs(game);
-        if (game.IsShown("HomeForm/HomeNode/Play/Makeover")) RuxChangeService.Instance.UpdateSkip(true);
         game.Settle();
         game.StartLevelFromHome();
         WinByPointer(game);

@@ -19,6 +19,12 @@ public sealed partial class TestGame
     /// <summary>Taps Play on the home screen, takes the offered picture, and waits until the deal can be played.</summary>
     public void StartLevelFromHome()
     {
+        // A makeover on offer takes over the Play button; the player passes it by, for the next level.
+        if (IsShown("HomeForm/HomeNode/Play/Makeover"))
+        {
+            RuxChangeService.Instance.UpdateSkip(true);
+            Settle();
+        }
         Tap("HomeForm/HomeNode/Play");
         // A level whose picture was chosen before, and endless play, go straight to the deal.
         WaitUntil(() => IsOpen(UIFormId.SelectPhotoForm) || !IsOpen(UIFormId.HomeForm));

@@ -12,12 +12,13 @@ sealed class ClickSoak : ISoakPart
     const int MostFailures = 5;
     static readonly int[] Levels = [2, 13, 40];
     /// <summary>
-    /// Where a storm may start. The gallery's pictures of a bare board and of the widgets, and of the screens that stand
-    /// only for a moment between two others, are left out: shown by themselves they are not a place where a player can be.
+    /// Where a storm may start. The gallery's pictures of a bare board and of the widgets, of the host's own views, and of
+    /// the screens that stand only for a moment between two others, are left out: shown by themselves they are not a place
+    /// where a player can be.
     /// </summary>
     static readonly string[] Screens =
     [
-        .. ScreenGallery.Names.Where(name => !name.StartsWith("Board") && !name.StartsWith("LoadingLayer")
+        .. ScreenGallery.Names.Where(name => !name.StartsWith("Board") && !name.StartsWith("LoadingLayer") && !name.StartsWith("Host")
             && name is not ("Widgets" or nameof(RuxTransitionForm) or nameof(RuxMsgDialog) or nameof(RuxAdLoadingForm))),
     ];
     /// <summary>The languages that the game has texts for.</summary>
@@ -82,7 +83,7 @@ sealed class ClickSoak : ISoakPart
 
         /// <param name="alone">
         /// The screen was opened by itself, with nothing under it; when it closes, the home screen comes, as it would for a
-        /// player.
+        /// player. A screen staged so may wait for what only the way there would have brought, so it is not asked for a way out.
         /// </param>
         void Batter(TestGame game, int actions, ref int action, bool alone)
         {
@@ -90,10 +91,10 @@ sealed class ClickSoak : ISoakPart
             {
                 for (; action < actions; action++)
                 {
-                    if (alone && GameEntry.UI.Loaded.Length == 0 && RuxGameService.Instance.GetGameLogic() == null) game.OpenHome();
+                    if (alone && IsBare(game)) game.OpenHome();
                     Act(game);
                     seen.UnionWith(GameEntry.UI.Loaded.Select(form => form.Name));
-                    Check(game, action);
+                    Check(game, action, checksWayOut: !alone);
                 }
             }
             catch
@@ -101,6 +102,16 @@ sealed class ClickSoak : ISoakPart
                 game.ExpectErrors("");
                 throw;
             }
+        }
+
+        /// <summary>Nothing is open, nor about to open.</summary>
+        static bool IsBare(TestGame game)
+        {
+            static bool IsEmpty() => GameEntry.UI.Loaded.Length == 0 && RuxGameService.Instance.GetGameLogic() == null;
+            if (!IsEmpty()) return false;
+            game.Settle();
+            game.Wait(1);
+            return IsEmpty();
         }
 
         void Act(TestGame game)
@@ -134,13 +145,13 @@ sealed class ClickSoak : ISoakPart
             game.Frame();
         }
 
-        void Check(TestGame game, int action)
+        void Check(TestGame game, int action, bool checksWayOut)
         {
             foreach (var item in Items)
                 if (RuxItemService.Instance.GetItemCount(item) is < 0 and var count)
                     report.Fail($"{name}, action {action}: the player has {count} of {item}.");
             if (action % CardsEvery == 0 && SoakChecks.CardFault(game) is { } cards) report.Fail($"{name}, action {action}: {cards}");
-            if (action % WayOutEvery == 0 && !SoakChecks.HasWayOut(game))
+            if (checksWayOut && action % WayOutEvery == 0 && !SoakChecks.HasWayOut(game))
                 report.Fail($"{name}, action {action}: nothing can be pressed on {SoakChecks.TopScreen}.");
         }
     }
@@ -165,6 +176,8 @@ static class SoakChecks
     static int[]? CardsOnTable()
     {
         if (RuxGameService.Instance.GetGameLogic() is not { isGameStart: true } table || Pointer.IsDown) return null;
+        // After a win the settlement takes the table down, and the piles go.
+        if (!table.HasCardItem(RuxConstant.Game.DECK_PIVOT)) return null;
         RuxCardItem[] roots = [table.DeckHiddenContainer, table.DeckOpenedContainer, .. table.TableuContainer, .. table.FoundationContainer];
         return [.. roots.SelectMany(root => root.GetChildCardsWithSelfList(false)).Select(card => card.CardId)];
     }

@@ -66,8 +66,10 @@ sealed class DamageSoak : ISoakPart
         game.Load();
         game.Enter();
         game.Settle();
-        if (!game.IsOpen(UIFormId.HomeForm)) return $"after {Path.GetFileName(file)} was damaged, the home screen did not open";
         var setAside = Directory.GetFiles(game.DataFolder, "*.damaged-*").Length > 0;
+        // A save that could not be read is kept aside, and the player begins again.
+        if (!game.IsOpen(UIFormId.HomeForm))
+            return setAside ? null : $"after {Path.GetFileName(file)} was damaged, the home screen did not open";
         return save && RuxPlayerService.Instance.GetLevel() < level && !setAside
             ? $"with {Path.GetFileName(file)} damaged the player fell back from level {level} and the damaged file is gone"
             : PlayOn(game);

@@ -30,7 +30,6 @@ sealed class DealsSoak : ISoakPart
         Dictionary<string, int>? firstNodes = null;
         for (var deal = 0; deal < deals + Warmup; deal++)
         {
-            if (game.IsShown("HomeForm/HomeNode/Play/Makeover")) RuxChangeService.Instance.UpdateSkip(true);
             game.DismissPopups();
             game.Settle();
             game.StartLevelFromHome();

@@ -134,7 +134,6 @@ sealed class KillSoak : ISoakPart
     /// <summary>Answers whether the game was started again, and waits to be entered.</summary>
     static bool PlayALevel(TestGame game, Random random)
     {
-        if (game.IsShown("HomeForm/HomeNode/Play/Makeover")) RuxChangeService.Instance.UpdateSkip(true);
         game.DismissPopups();
         game.Settle();
         game.StartLevelFromHome();
