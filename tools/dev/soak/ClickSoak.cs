@@ -12,14 +12,15 @@ sealed class ClickSoak : ISoakPart
     const int MostFailures = 5;
     static readonly int[] Levels = [2, 13, 40];
     /// <summary>
-    /// Where a storm may start. The gallery's pictures of a bare board and of the widgets, of the host's own views, and of
-    /// the screens that stand only for a moment between two others, are left out: shown by themselves they are not a place
-    /// where a player can be.
+    /// Where a storm may start. The gallery's pictures of a bare board and of the widgets, of the host's own views, of the
+    /// screens that stand only for a moment between two others, and of the questions of a deal that it shows without one,
+    /// are left out: shown by themselves they are not a place where a player can be.
     /// </summary>
     static readonly string[] Screens =
     [
         .. ScreenGallery.Names.Where(name => !name.StartsWith("Board") && !name.StartsWith("LoadingLayer") && !name.StartsWith("Host")
-            && name is not ("Widgets" or nameof(RuxTransitionForm) or nameof(RuxMsgDialog) or nameof(RuxAdLoadingForm))),
+            && name is not ("Widgets" or nameof(RuxTransitionForm) or nameof(RuxMsgDialog) or nameof(RuxAdLoadingForm)
+                or nameof(RuxGameBcakHomeForm) or nameof(RuxGameRestartForm))),
     ];
     /// <summary>The languages that the game has texts for.</summary>
     static readonly Language[] Languages =
