@@ -1,7 +1,7 @@
 namespace Postcard.Desktop;
 
 /// <summary>The executable: checks that the game can run here, opens the window, and runs the game until it quits.</summary>
-static class Program
+public static class Program
 {
     const string Usage = "Usage: postcard-solitaire [--cpu | --gpu]   (by default it draws on a graphics card if it can)";
 
@@ -52,10 +52,13 @@ static class Program
         }
     }
 
+    /// <summary>Names a seed for the game's random choices, so that a run can be repeated move for move.</summary>
+    public const string SeedVariable = "POSTCARD_SEED";
+
     static Surroundings SurroundingsFor(string content, IClock clock) => new()
     {
         Clock = clock,
-        Random = new Random(),
+        Random = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var seed) ? new Random(seed) : new Random(),
         DataFolder = UserFolders.Data,
         CacheFolder = UserFolders.Cache,
         ContentFolder = content,

@@ -1,8 +1,15 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using System.Threading;
+
 namespace Postcard.Tests;
 
 /// <summary>The published program, as a player starts it. <c>./test</c> publishes it first.</summary>
 public sealed class PublishedGameTests : IDisposable
 {
+    /// <summary>What the player's record holds once the tutorial is won, its quotes escaped or not.</summary>
+    const string WonTutorial = @"mNewbieFinish\W+true";
+
     readonly TemporaryFolder home = new();
     readonly VirtualDisplay display = new();
 
@@ -24,6 +31,52 @@ public sealed class PublishedGameTests : IDisposable
         // Far more than the link's answer to the hovering pointer.
         Patience.Until("the policy to open",
             () => display.Picture().Zip(before).Count(pair => pair.First != pair.Second) > 100_000);
+        Assert.DoesNotContain(" Exception: ", game.LogText);
+    }
+
+    /// <summary>
+    /// A twin of the game, on the same seed, plays the tutorial in the test; each of its taps and drags is made in the real
+    /// window a little later, with xdotool.
+    /// </summary>
+    [Fact]
+    public void A_player_wins_the_tutorial_deal_in_the_real_window()
+    {
+        using var twin = TestGame.Launched(new() { AnswersPrivacy = false });
+        using var game = Start();
+        display.WaitForStillPicture();
+        var (real, twinStart) = (Stopwatch.StartNew(), twin.Clock.UtcNow);
+        // The window is kept this far behind the twin, so that what the twin has seen is drawn there too.
+        var behind = TimeSpan.FromSeconds(1);
+        void CatchUp()
+        {
+            var due = twin.Clock.UtcNow - twinStart + behind;
+            if (real.Elapsed < due) Thread.Sleep(due - real.Elapsed);
+        }
+        twin.Gesture += (from, to) =>
+        {
+            // A frame of the window may take longer than one of the twin, and a move that comes too soon is lost.
+            behind += TimeSpan.FromSeconds(0.2);
+            CatchUp();
+            if (to is { } end) display.Drag(from, end);
+            else display.Click(from);
+        };
+
+        twin.AnswerHost("Accept");
+        // The window loads the deal in real time, which the twin's clock does not count.
+        behind += TimeSpan.FromSeconds(5);
+        twin.WaitForDeal();
+        twin.ReadTheRules();
+        twin.PlaySolution(until: () => twin.Table.ShowAutoCompleted);
+        twin.FinishDeal();
+        twin.WaitForSettlement();
+        behind += TimeSpan.FromSeconds(3);
+        CatchUp();
+        game.Signal("TERM");
+        twin.Stop();
+        Assert.Contains(Directory.GetFiles(twin.DataFolder), file => Regex.IsMatch(File.ReadAllText(file), WonTutorial));
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains(Directory.GetFiles(game.DataFolder), file => Regex.IsMatch(File.ReadAllText(file), WonTutorial));
         Assert.DoesNotContain(" Exception: ", game.LogText);
     }
 

@@ -65,25 +65,14 @@ public sealed class CollectingTests
         Assert.Equal(["8 Stories", "10 Challenge", "13 Seasons"], announced);
     }
 
-    static void StartLevel(TestGame game)
-    {
-        game.Tap("HomeForm/HomeNode/Play");
-        game.Wait(0.6);
-        game.Tap("SelectPhotoForm/Picture");
-        game.Tap("SelectPhotoForm/ButtonNode/Play");
-        game.WaitUntil(() => !game.IsOpen(UIFormId.HomeForm));
-        game.WaitForDeal();
-        game.WaitUntil(() => !game.IsOpen(UIFormId.TransitionForm));
-    }
+    static void StartLevel(TestGame game) => game.StartLevelFromHome();
 
     static void ClaimPhoto(TestGame game)
     {
         game.WaitUntil(() => game.IsOpen(UIFormId.RewardPhotoForm));
         game.Wait(2);
         Assert.IsType<RuxRewardPhotoForm>(Assert.Single(game.HomePopups));
-        game.Tap("RewardPhotoForm/Claim");
-        game.WaitUntil(() => !game.IsOpen(UIFormId.RewardPhotoForm));
-        game.Wait(0.5);
+        game.ClaimPhoto();
     }
 
     static string TakeAnnouncement(TestGame game)

@@ -10,6 +10,20 @@ public class EveryScreenTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_screen_shows_in_every_language_without_an_error_and_all_its_texts_fit(string name) =>
-        Assert.All(Languages, language => ScreenGallery.Show(name, language, _ => Assert.Empty(ScreenGallery.ClippedTexts())));
+    public void The_screen_shows_in_every_language_without_an_error_and_all_its_texts_fit_apart(string name) =>
+        Assert.All(Languages, language => ScreenGallery.Show(name, language, _ => Assert.Empty(ScreenGallery.TextFaults())));
+
+    [Fact]
+    public void A_text_over_another_and_a_letter_that_no_font_has_are_found()
+    {
+        ScreenGallery.Show("RuxSettingForm", Language.English, game =>
+        {
+            var title = game.Find("SettingForm/Title").Below<Label>(includeInactive: false)[0];
+            title.Node.Clone(title.Node.Parent).Name = "Copy";
+            Assert.Contains(ScreenGallery.TextFaults(), fault => fault.Contains("overlap") && fault.Contains("/Copy"));
+
+            title.Text = "Sound \U000F0001";
+            Assert.Contains(ScreenGallery.TextFaults(), fault => fault.Contains("no font"));
+        });
+    }
 }

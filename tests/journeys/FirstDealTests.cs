@@ -9,15 +9,7 @@ public sealed class FirstDealTests
         using var game = TestGame.Launched(new() { AnswersPrivacy = false });
         game.AnswerHost("Accept");
         game.WaitForDeal();
-        game.Wait(0.3);
-
-        game.Tap("GameGuideForm/No");
-        for (var page = 0; page < 4; page++)
-        {
-            game.Wait(0.5);
-            game.Tap("GameRuleForm/Next");
-        }
-        game.Wait(0.3);
+        game.ReadTheRules();
         game.PlaySolution(until: () => game.Table.ShowAutoCompleted);
         game.FinishDeal();
         game.WaitForSettlement();

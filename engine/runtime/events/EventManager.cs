@@ -12,6 +12,9 @@ public sealed class EventManager : Manager
         get { lock (queue) return queue.Count; }
     }
 
+    /// <summary>How many handlers listen, over all ids; it stays level unless something forgets to unsubscribe.</summary>
+    public int HandlerCount => handlers.Values.Sum(list => list.Length);
+
     public bool IsSubscribed(int id, GameEventHandler handler) => Array.IndexOf(HandlersOf(id), handler) >= 0;
 
     public void Subscribe(int id, GameEventHandler handler)

@@ -123,7 +123,15 @@ public sealed partial class TestGame
     {
         if (move.IsDraw) TapStock();
         else if (!move.IsToFoundation) Drag((Card)move.Card, move.Target);
-        else if (!CardOf((Card)move.Card).CardInFoundationStack()) Tap((Card)move.Card);
+        else if (!IsCollectedMeanwhile((Card)move.Card)) Tap((Card)move.Card);
+    }
+
+    /// <summary>Auto-collect may set off with the card a few frames after the table came to rest.</summary>
+    bool IsCollectedMeanwhile(Card card)
+    {
+        Frame(3);
+        WaitForCards();
+        return CardOf(card).CardInFoundationStack();
     }
 
     /// <summary>

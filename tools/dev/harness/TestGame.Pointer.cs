@@ -8,6 +8,9 @@ public sealed partial class TestGame
     /// <summary>Shares of a widget's width and height at which to try it, its middle first.</summary>
     static readonly float[] Spots = [0.5f, 0.75f, 0.25f, 0.95f, 0.05f];
 
+    /// <summary>Hears each tap, with no end, and each drag, with its end, before it is made: so another hand can follow.</summary>
+    public event Action<Vector2, Vector2?>? Gesture;
+
     /// <summary>Presses and releases, then plays two frames, in which a screen that was asked for opens.</summary>
     public void Tap(string path) => Tap(Find(path));
 
@@ -35,6 +38,7 @@ public sealed partial class TestGame
     /// <summary>Taps whatever lies at that place, in canvas units from the stage's lower left corner.</summary>
     public void TapAt(Vector2 place)
     {
+        Gesture?.Invoke(place, null);
         Pointer.Move(place);
         Pointer.Down(place);
         Frame();
@@ -55,6 +59,7 @@ public sealed partial class TestGame
 
     public void DragBetween(Vector2 from, Vector2 to)
     {
+        Gesture?.Invoke(from, to);
         Pointer.Move(from);
         Pointer.Down(from);
         for (var step = 1; step <= DragFrames; step++)

@@ -91,6 +91,8 @@ public sealed class GameProcess : IDisposable
         ["DISPLAY"] = display?.Name,
         ["WAYLAND_DISPLAY"] = null,
         ["LC_ALL"] = "C",
+        // The seed of a test game, so that a twin of it in the test makes the same random choices.
+        [Postcard.Desktop.Program.SeedVariable] = $"{new TestOptions().Seed}",
         ["XDG_RUNTIME_DIR"] = home,
         ["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..")),
     };

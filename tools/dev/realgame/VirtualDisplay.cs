@@ -8,6 +8,7 @@ namespace Postcard.Dev;
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 800, Height = 1024;
+    const int DragSteps = 8;
 
     readonly TemporaryFolder folder = new();
     readonly Process server;
@@ -48,8 +49,19 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks a place on the stage, given in screen coordinates, of a window that has its first size.</summary>
-    public void Click(Vector2 screen) =>
-        OnWindow("mousemove", "--window", "%1", $"{screen.X / 2:0}", $"{(Stage.Height - screen.Y) / 2:0}", "click", "1");
+    public void Click(Vector2 screen) => OnWindow([.. MoveTo(screen), "click", "1"]);
+
+    /// <summary>Presses at one place, moves to the other in steps as a hand does, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        List<string> commands = [.. MoveTo(from), "mousedown", "1"];
+        for (var step = 1; step <= DragSteps; step++)
+            commands.AddRange(["sleep", "0.03", .. MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps))]);
+        OnWindow([.. commands, "sleep", "0.05", "mouseup", "1"]);
+    }
+
+    static string[] MoveTo(Vector2 screen) =>
+        ["mousemove", "--window", "%1", $"{screen.X / 2:0}", $"{(Stage.Height - screen.Y) / 2:0}"];
 
     /// <summary>Runs xdotool commands, in which "%1" is the game's window.</summary>
     public void OnWindow(params string[] commands)

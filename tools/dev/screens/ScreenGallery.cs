@@ -36,11 +36,78 @@ public static class ScreenGallery
         look(game);
     }
 
-    /// <summary>The paths of the shown labels whose text is too long even at its smallest size.</summary>
-    public static IEnumerable<string> ClippedTexts() => Stage.Root.Below<Label>(includeInactive: false)
-        .Where(label => label.Node.Above<TextField>()?.Label != label)
-        .Where(label => label.Text != "" && TestGame.IsShown(label.Node) && label.Layout.Overflows)
-        .Select(label => label.Node.Path);
+    /// <summary>
+    /// What is wrong with the shown texts: a text too long even at its smallest size, a letter that no font has, or two texts
+    /// of one screen that the player sees drawn over each other.
+    /// </summary>
+    public static IEnumerable<string> TextFaults()
+    {
+        var drawn = Stage.Root.SelfAndBelow(includeInactive: false).Where(TestGame.IsShown)
+            .SelectMany(node => node.Components.OfType<Graphic>()).Where(graphic => graphic.Enabled && graphic.Color.A > 0).ToArray();
+        var labels = drawn.Select((graphic, order) => (Label: graphic as Label, order)).Where(each => each.Label is { Text.Length: > 0 })
+            .Where(each => each.Label!.Node.Above<TextField>()?.Label != each.Label)
+            .Select(each => new Text(each.Label!, each.order, SeenArea(each.Label!))).Where(text => text.Area.Width > 0).ToArray();
+        foreach (var text in labels)
+        {
+            if (text.Label.Layout.Overflows) yield return $"the text of {text.Label.Node.Path} does not fit";
+            if (text.Label.Layout.Text.HasMissingGlyphs) yield return $"the text of {text.Label.Node.Path} has letters that no font draws";
+        }
+        for (var i = 0; i < labels.Length; i++)
+            for (var j = i + 1; j < labels.Length; j++)
+                if (Collide(labels[i], labels[j], drawn))
+                    yield return $"the texts of {labels[i].Label.Node.Path} and {labels[j].Label.Node.Path} overlap";
+    }
+
+    readonly record struct Text(Label Label, int Order, Rect Area);
+
+    /// <summary>
+    /// The part of the stage where the label's letters show: the air above and below its lines is left out, and so is what
+    /// a mask or the stage's edge cuts off. Empty when nothing shows.
+    /// </summary>
+    static Rect SeenArea(Label label)
+    {
+        var text = label.TextRect;
+        var air = (label.Layout.LineHeight - label.Layout.FontSize * 0.7f) / 2;
+        var ink = new Rect(text.X, text.Y + air, text.Width, Math.Max(0, text.Height - 2 * air));
+        var seen = Intersection(OnStage(ink, label.Node), new Rect(Vector2.Zero, Stage.Size));
+        for (var above = label.Node; above != null; above = above.Parent)
+            if (above.TryGet<Mask>() is { Enabled: true, ClipsChildren: true } mask)
+                seen = Intersection(seen, OnStage(mask.Window(above.Rect), above));
+        return seen;
+    }
+
+    /// <summary>A rectangle in a node's own units, in the stage's units.</summary>
+    static Rect OnStage(Rect rect, Node node)
+    {
+        var world = rect.Transformed(node.LocalToWorld);
+        return Rect.Between(Stage.WorldToScreen(world.Min), Stage.WorldToScreen(world.Max));
+    }
+
+    static Rect Intersection(Rect one, Rect other)
+    {
+        var (min, max) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : default;
+    }
+
+    /// <summary>
+    /// Texts of different screens may lie over each other, as may a text and its own part; and a text may lie below a panel
+    /// that covers it.
+    /// </summary>
+    static bool Collide(Text one, Text other, Graphic[] drawn)
+    {
+        var (a, b) = (one.Label.Node, other.Label.Node);
+        if (a.Above<Form>() != b.Above<Form>() || a.IsAtOrBelow(b) || b.IsAtOrBelow(a)) return false;
+        var common = Intersection(one.Area, other.Area);
+        if (common.Width <= 0) return false;
+        var between = drawn[(Math.Min(one.Order, other.Order) + 1)..Math.Max(one.Order, other.Order)];
+        return !between.Any(graphic => graphic is not Label && graphic.Color.A >= 0.9f && Covers(graphic, common));
+    }
+
+    static bool Covers(Graphic graphic, Rect area)
+    {
+        var covered = OnStage(graphic.Node.Rect, graphic.Node);
+        return covered.Contains(area.Min) && covered.Contains(area.Max - new Vector2(0.01f));
+    }
 
     /// <summary>The <c>screens</c> command.</summary>
     public static int Run(string[] arguments)
@@ -65,7 +132,7 @@ public static class ScreenGallery
             Show(name, language, game =>
             {
                 game.Screenshot(path);
-                foreach (var label in ClippedTexts()) Console.Error.WriteLine($"{name}: the text of {label} does not fit.");
+                foreach (var fault in TextFaults()) Console.Error.WriteLine($"{name} in {language}: {fault}.");
             });
             Console.WriteLine(path);
             return true;
