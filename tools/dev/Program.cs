@@ -13,6 +13,7 @@ static class Program
         new("screens", "[--language NAME] [NAME...]",
             "Draws every screen, or those whose names hold a NAME, into artifacts/screens/<language>/.", ScreenGallery.Run),
         new("bench", "[SCENARIO...]", Bench.Summary, Bench.Run),
+        new("soak", Soak.Options, Soak.Summary, Soak.Run),
     ];
 
     static int Main(string[] arguments)
