@@ -5,8 +5,8 @@ namespace Postcard.Dev;
 
 /// <summary>
 /// The <c>soak</c> command: a restless player taps, drags, waits, sleeps the machine and restarts the game at random,
-/// on the hand-wound clock, until the time is up. Whatever the game logs as an error, or any exception, ends that run;
-/// it is reported with the steps that led to it, and a fresh run begins.
+/// on the hand-wound clock, in runs of a few thousand steps from a fresh data folder until the time is up. Whatever the
+/// game logs as an error, or any exception, ends its run and is reported with the steps that led to it.
 /// </summary>
 public static class Soak
 {
@@ -15,7 +15,7 @@ public static class Soak
     public const string Summary =
         "Plays at random for that long (10 minutes) and reports what breaks, with the steps that led there.";
 
-    const int TrailLength = 25, HighestStartLevel = 40;
+    const int TrailLength = 25, HighestStartLevel = 40, LeastSteps = 1_000, MostSteps = 6_000;
 
     public static int Run(string[] arguments)
     {
@@ -53,7 +53,7 @@ public static class Soak
         return true;
     }
 
-    /// <summary>One run of the game from a fresh data folder, ended by the time limit or by the first fault.</summary>
+    /// <summary>One run of the game from a fresh data folder, ended by its number of steps, the time limit or a fault.</summary>
     sealed class SoakPlayer(int seed, SoakReport report)
     {
         readonly Random random = new(seed);
@@ -64,11 +64,10 @@ public static class Soak
         {
             try
             {
-                var level = random.Next(1, HighestStartLevel);
-                Note($"start at home before level {level}, seed {seed}");
-                using (game = TestGame.AtHome(level, new TestOptions { Seed = seed }))
+                report.Runs++;
+                using (game = Start(new TestOptions { Seed = seed }))
                 {
-                    while (!isOver()) Step();
+                    for (var steps = random.Next(LeastSteps, MostSteps); steps > 0 && !isOver(); steps--) Step();
                     Note("quit");
                 }
             }
@@ -77,6 +76,19 @@ public static class Soak
                 game?.ExpectErrors("");
                 report.Fault(error, [.. trail]);
             }
+        }
+
+        /// <summary>Half the runs are a new player's very first start; the others are a player well on the way.</summary>
+        TestGame Start(TestOptions options)
+        {
+            if (random.Next(2) == 0)
+            {
+                Note($"first start, seed {seed}");
+                return TestGame.Launched(options);
+            }
+            var level = random.Next(1, HighestStartLevel);
+            Note($"start at home before level {level}, seed {seed}");
+            return TestGame.AtHome(level, options);
         }
 
         void Step()
@@ -175,6 +187,8 @@ public static class Soak
     {
         readonly Dictionary<string, (int Count, string Detail, string[] Trail)> faults = [];
 
+        public int Runs { get; set; }
+
         public long Steps { get; set; }
 
         public HashSet<string> Screens { get; } = [];
@@ -200,6 +214,7 @@ public static class Soak
             }
             Console.WriteLine($"Screens seen: {string.Join(", ", Screens.Order())}");
             Console.WriteLine($"soak_minutes {took.TotalMinutes:0.0} min");
+            Console.WriteLine($"soak_runs {Runs} runs");
             Console.WriteLine($"soak_steps {Steps} steps");
             Console.WriteLine($"soak_screens {Screens.Count} screens");
             Console.WriteLine($"soak_faults {faults.Values.Sum(fault => fault.Count)} faults");
