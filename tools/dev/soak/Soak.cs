@@ -62,19 +62,23 @@ public static class Soak
 
         public void Play(Func<bool> isOver)
         {
+            report.Runs++;
             try
             {
-                report.Runs++;
-                using (game = Start(new TestOptions { Seed = seed }))
-                {
-                    for (var steps = random.Next(LeastSteps, MostSteps); steps > 0 && !isOver(); steps--) Step();
-                    Note("quit");
-                }
+                game = Start(new TestOptions { Seed = seed });
+                for (var steps = random.Next(LeastSteps, MostSteps); steps > 0 && !isOver(); steps--) Step();
+                Note("quit");
+                game.Stop();
             }
             catch (Exception error)
             {
+                // Whatever else this run logs on its way down follows from the fault.
                 game?.ExpectErrors("");
                 report.Fault(error, [.. trail]);
+            }
+            finally
+            {
+                game?.Dispose();
             }
         }
 
