@@ -74,7 +74,7 @@ public static class Soak
             {
                 // Whatever else this run logs on its way down follows from the fault.
                 game?.ExpectErrors("");
-                report.Fault(error, [.. trail]);
+                report.Fault(error, seed, [.. trail]);
             }
             finally
             {
@@ -189,7 +189,7 @@ public static class Soak
 
     sealed class SoakReport
     {
-        readonly Dictionary<string, (int Count, string Detail, string[] Trail)> faults = [];
+        readonly Dictionary<string, (int Count, int Seed, string Detail, string[] Trail)> faults = [];
 
         public int Runs { get; set; }
 
@@ -197,20 +197,21 @@ public static class Soak
 
         public HashSet<string> Screens { get; } = [];
 
-        public void Fault(Exception error, string[] trail)
+        public void Fault(Exception error, int seed, string[] trail)
         {
             var detail = error is TestGameException ? error.Message : error.ToString();
             var headline = detail.Split('\n').First(line => line.Trim().Length > 0 && !line.StartsWith("The game logged")).Trim();
             faults[headline] = faults.TryGetValue(headline, out var known)
                 ? known with { Count = known.Count + 1 }
-                : (1, detail, trail);
+                : (1, seed, detail, trail);
         }
 
         public int Print(TimeSpan took, int seed)
         {
-            foreach (var (headline, (count, detail, trail)) in faults)
+            foreach (var (headline, (count, runSeed, detail, trail)) in faults)
             {
                 Console.WriteLine($"FAULT ({count}x): {headline}");
+                Console.WriteLine($"  first in the run that ./dev soak --seed {runSeed} plays first");
                 Console.WriteLine(Indent(detail));
                 Console.WriteLine("  after:");
                 foreach (var step in trail) Console.WriteLine($"    {step}");
