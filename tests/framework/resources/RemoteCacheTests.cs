@@ -148,6 +148,17 @@ public class RemoteCacheTests : LoaderRig
     }
 
     [Fact]
+    public void At_level_0_the_cache_and_the_manifest_keep_their_warnings_to_themselves()
+    {
+        File.WriteAllText(rig.PathOf("GameMData.dat"), "{\"keys\":[\"ht");
+        PublishPicture(7);
+        PublishManifest("7.png", "7.png");
+        MediaCourier.settings.debugLevel = 0;
+        StartLoader();
+        Assert.False(rig.HasLogged(LogLevel.Warning, ""));
+    }
+
+    [Fact]
     public void A_cache_that_cannot_be_written_still_shows_the_picture_but_fails_a_download()
     {
         File.WriteAllText(rig.PathOf("ResourcesLoader"), "a file in the folder's place");

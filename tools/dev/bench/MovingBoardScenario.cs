@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Numerics;
 
 namespace Postcard.Dev;
 
@@ -13,10 +13,10 @@ sealed class MovingBoardScenario : IBenchScenario
     public IEnumerable<Figure> Measure(string contentFolder)
     {
         using var canvas = new BenchCanvas();
-        var art = Path.Combine(contentFolder, "packaged", "art", "Game_Card");
-        var sprites = Directory.GetFiles(art).ToDictionary(
+        var art = Path.Combine(contentFolder, "packaged", "art");
+        var sprites = Directory.GetFiles(Path.Combine(art, "Game_Card")).ToDictionary(
             file => Path.GetFileNameWithoutExtension(file), file => new Sprite(Texture.Open(File.ReadAllBytes(file))!));
-        AddPhoto();
+        AddPhoto(art);
         var cards = Enumerable.Range(0, 52).Select(index => AddCard(sprites, index)).ToArray();
 
         var times = canvas.TimeFrames(WarmUpFrames + TimedFrames, () => Move(cards))[WarmUpFrames..];
@@ -34,12 +34,13 @@ sealed class MovingBoardScenario : IBenchScenario
         Stage.Tick(1 / 60.0);
     }
 
-    static void AddPhoto()
+    /// <summary>A painted picture of the whole canvas, as a won deal shows it, under the dimming cover.</summary>
+    static void AddPhoto(string art)
     {
-        using var photo = SKSurface.Create(Texture.Format(Stage.Width, Stage.Height, opaque: true));
-        photo.Canvas.Clear(SKColors.SteelBlue);
-        new Node("Photo").With(new BoardSprite { Sprite = new(new Texture(photo.Snapshot())), Order = -2 }).SetParent(Stage.Root);
-        new Node("Cover").Sized(Stage.Width / Stage.UnitsPerBoardUnit, Stage.Height / Stage.UnitsPerBoardUnit)
+        var photo = new Sprite(Texture.Open(File.ReadAllBytes(Path.Combine(art, "Backdrops", "home.jpg")))!);
+        var size = new Vector2(Stage.Width, Stage.Height) / Stage.UnitsPerBoardUnit;
+        new Node("Photo").With(new BoardSprite { Sprite = photo, Size = size, Order = -2 }).SetParent(Stage.Root);
+        new Node("Cover").Sized(size.X, size.Y)
             .With(new Box { Color = Stage.ClearColor.WithAlpha(0.5f), Order = -1 }).SetParent(Stage.Root);
     }
 

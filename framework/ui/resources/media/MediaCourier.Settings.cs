@@ -11,6 +11,8 @@ public static partial class MediaCourier
     {
         const string SumsFileName = "GameMData.dat";
 
+        /// <summary>0 silences the warnings and detail lines of the cache and the manifest.</summary>
+        public int debugLevel = 1;
         public bool useMemoryCache = true;
         public bool useDiskCache = true;
         public string resourceVersion = "1.0.0";
@@ -56,7 +58,7 @@ public static partial class MediaCourier
         public static bool IsValidUrl(string? url)
         {
             var fault = FaultOf(url);
-            if (fault != null) Log.Warning(fault);
+            if (fault != null) Warn(fault);
             return fault == null;
         }
 
@@ -79,7 +81,7 @@ public static partial class MediaCourier
             catch (Exception error)
                 when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"{SumsFileName} cannot be read and starts empty: {error.Message}");
+                Warn($"{SumsFileName} cannot be read and starts empty: {error.Message}");
             }
         }
 
@@ -91,6 +93,13 @@ public static partial class MediaCourier
             AtomicFile.Replace(GetLocalMD5FilePath(), Encoding.UTF8.GetBytes(text), flushToDisk: false);
             savedSums = text;
         }
+
+        internal static void Warn(string line)
+        {
+            if (IsSpeaking) Log.Warning(line);
+        }
+
+        static bool IsSpeaking => MediaCourier.settings.debugLevel > 0;
 
         static string? FaultOf(string? url)
         {
@@ -109,7 +118,7 @@ public static partial class MediaCourier
             foreach (var file in files.OfType<ResourceMD5Data>())
             {
                 if (!RemoteDicFilesMd5.TryAdd($"{resourceUrlPrefix}/{file.Name}", file.MD5))
-                    Log.Warning($"The manifest lists '{file.Name}' more than once.");
+                    Warn($"The manifest lists '{file.Name}' more than once.");
             }
         }
 
@@ -118,12 +127,12 @@ public static partial class MediaCourier
             try
             {
                 var text = Encoding.UTF8.GetString(result.Bytes ?? throw new IOException(result.Error)).TrimStart('\uFEFF');
-                PimDebug.LogD("data config：{0}", text);
+                if (IsSpeaking) PimDebug.LogD("data config：{0}", text);
                 return FieldJson.Read<ResourceConfigData>(text);
             }
             catch (Exception error) when (error is JsonException or IOException)
             {
-                Log.Warning("request error: " + error.Message);
+                Warn("request error: " + error.Message);
                 return null;
             }
         }

@@ -93,7 +93,7 @@ public abstract class MediaLoad(string url, ResType kind)
         void Arrive((object Decoded, string? StoredSum) download)
         {
             if (download.StoredSum != null) settings.AddLocalMD5(url, download.StoredSum);
-            else if (UseDiskCache) Log.Warning($"Can not write the cache file '{path}'.");
+            else if (UseDiskCache) MediaCourier.Settings.Warn($"Can not write the cache file '{path}'.");
             Succeed(Finish(download.Decoded), MediaLoadStage.LoadedFromSource);
         }
     }
