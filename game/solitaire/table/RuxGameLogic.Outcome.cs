@@ -123,9 +123,10 @@ public sealed partial class RuxGameLogic
         Notify(Game_CollectChangeCard, new RuxGameChangePopFormData { CardId = card.CardId });
     }
 
+    /// <summary>A card turned up before the deal was dealt again belongs to no card of this deal, and changes nothing.</summary>
     void OnSpecialCardTaken()
     {
-        if (!isGameStart || CheckGameComplete()) return;
+        if (!isGameStart || CheckGameComplete() || Data.ChangeCardIds.Count == 0) return;
         FadeBoardTo(0);
         Notify(Game_ShowChangeScreenPhoto);
     }

@@ -182,6 +182,23 @@ public sealed class GameScreenTests : InGameTest
         Assert.Equal((false, true), (Game.Table.IsGamePause, Game.IsShown("GameForm/Pause")));
     }
 
+    [Fact]
+    public void A_special_card_taken_after_its_deal_was_dealt_again_changes_no_picture()
+    {
+        Game = TestGame.AtLevel(13);
+        Game.StartDeal(RuxGameType.Newbie, levelId: 0);
+        Game.ClearTheWay();
+        Game.Table.AddChangeLevelCompleteList(Game.Table.FindCardItem(Game.Table.Data.TriggerChangeCardIds[0])!);
+        RuxGameService.Instance.Restart();
+        Game.Wait(3);
+        GameEntry.UI.CloseUIForm(UIFormId.GameGuideForm);
+        Game.Wait(0.5);
+
+        Game.Tap("GameChangePopForm/Get");
+        Game.Wait(4.5);
+        Assert.Equal((0, false), (Game.Table.GetChangeLevelCompleteCardsCount(), Game.Table.IsGamePause));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
