@@ -6,7 +6,7 @@ namespace Postcard.Framework;
 public static class PimDoubleConvert
 {
     /// <summary>The letters of 10^3 to 10^27.</summary>
-    internal const string Units = "KMBTPEZYS";
+    internal static readonly string[] mShowUnit = ["K", "M", "B", "T", "P", "E", "Z", "Y", "S"];
 
     const int FirstPowerWithoutUnit = 28;
 
@@ -20,7 +20,7 @@ public static class PimDoubleConvert
         if (text.Length < curLength || !double.IsFinite(value) || value < 1000) return text;
         var power = (int)Math.Log10(value) / 3 * 3 - cutLength;
         var unit = power < FirstPowerWithoutUnit
-            ? Units[power / 3 - 1].ToString()
+            ? mShowUnit[power / 3 - 1]
             : TwoLetters('A', (power - FirstPowerWithoutUnit) / 3);
         // Fifteen digits are all that a double has; beyond them the division's error would decide a half.
         var scaled = (decimal)(value / Math.Pow(10, power));
@@ -28,5 +28,5 @@ public static class PimDoubleConvert
             "{0:N0}{1}", isFloor ? Math.Floor(scaled) : Math.Round(scaled, MidpointRounding.AwayFromZero), unit);
     }
 
-    internal static string TwoLetters(char first, int index) => $"{(char)(first + index / 26)}{(char)(first + index % 26)}";
+    static string TwoLetters(char first, int index) => $"{(char)(first + index / 26)}{(char)(first + index % 26)}";
 }

@@ -5,7 +5,8 @@ namespace Postcard.Framework;
 /// <summary>Extremes, prices, and numbers written with unit letters.</summary>
 public static class PimMathUtils
 {
-    const string Units = PimDoubleConvert.Units;
+    static readonly string[] m_showUnit = PimDoubleConvert.mShowUnit;
+    static readonly string[] m_showUnit1 = [.. Enumerable.Range('a', 26).Select(letter => ((char)letter).ToString())];
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -75,8 +76,13 @@ public static class PimMathUtils
     }
 
     static string UnitAt(int index) =>
-        index < 0 ? "" : index < Units.Length ? Units[index].ToString() : PimDoubleConvert.TwoLetters('a', index - Units.Length);
+        index < 0 ? "" : index < m_showUnit.Length ? m_showUnit[index] : TwoLetters(index - m_showUnit.Length);
+
+    /// <summary>"aa", "ab" and so on, beyond the last unit.</summary>
+    static string TwoLetters(int index) => m_showUnit1[index / 26] + m_showUnit1[index % 26];
 
     static (string Number, float Factor) SplitUnit(string text) =>
-        text != "" && Units.IndexOf(text[^1]) is >= 0 and var index ? (text[..^1], MathF.Pow(10, 3 * (index + 1))) : (text, 1);
+        text != "" && Array.IndexOf(m_showUnit, text[^1..]) is >= 0 and var index
+            ? (text[..^1], MathF.Pow(10, 3 * (index + 1)))
+            : (text, 1);
 }
