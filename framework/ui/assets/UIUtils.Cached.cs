@@ -101,7 +101,7 @@ public static partial class UIUtils
             return;
         }
         if (!AtlasDict.ContainsKey(atlas)) target.Enabled = false;
-        ReplaceAtlasByRootName(atlas, loaded => Put(target, loaded.Get(sprite), nativeSize), root);
+        ReplaceAtlasByRootName(atlas, loaded => PutSprite(target, loaded.Get(sprite), nativeSize), root);
     }
 
     static void ReplacePicture(
@@ -117,7 +117,7 @@ public static partial class UIUtils
 
         void PutCached()
         {
-            Put(target, SpriteDict[path], nativeSize);
+            PutSprite(target, SpriteDict[path], nativeSize);
             callback?.Invoke(SpriteDict[path]);
         }
     }

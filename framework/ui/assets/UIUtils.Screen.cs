@@ -24,7 +24,7 @@ public static partial class UIUtils
                 return;
             }
             var sprite = new Sprite(texture) { Pivot = isCenterPivot ? Anchor.Center : Anchor.BottomLeft };
-            if (image is not null) Put(image, sprite, nativeSize: false);
+            if (image is not null) PutSprite(image, sprite, nativeSize: false);
             onSucceed?.Invoke(sprite);
         }
     }

@@ -38,9 +38,20 @@ public static partial class UIUtils
         bool setNativeSize = false, string rootName = ModulesRoot, Action<Sprite>? callback = null) =>
         Replace(form.Name, renderer, AtlasOf(imagePath), SpriteOf(imagePath), setNativeSize, rootName, callback);
 
+    /// <summary>The image's own size, scaled so that one pixel of the picture is one unit of the canvas.</summary>
     public static void SetNativeSize(Image image)
     {
-        if (image.Sprite is { } sprite) image.Node.Size = sprite.Size;
+        image.SetNativeSize();
+        if (image.Sprite is { } sprite && sprite.PixelsPerUnit != Stage.UnitsPerBoardUnit)
+            image.Node.SizeDelta *= sprite.PixelsPerUnit / Stage.UnitsPerBoardUnit;
+    }
+
+    /// <summary>A board sprite keeps the size that it is drawn at, unless the picture's own size is asked for.</summary>
+    internal static void PutSprite(SpriteGraphic target, Sprite? sprite, bool nativeSize)
+    {
+        if (target is BoardSprite board) board.Size = nativeSize ? DrawnSizeOf(sprite) : board.Size ?? DrawnSizeOf(board.Sprite);
+        (target.Sprite, target.Enabled) = (sprite, true);
+        if (nativeSize && target is Image image) SetNativeSize(image);
     }
 
     public static void UnloadDependencyObjFromAsset(Form form) => UnloadDependencyObjFromAsset(form.Name);
@@ -137,16 +148,11 @@ public static partial class UIUtils
             LogLoadFailure("sprite", task.SpriteName, task.AssetPath, "There is no such sprite.");
             return;
         }
-        Put(target, sprite, task.SetNativeSize);
+        PutSprite(target, sprite, task.SetNativeSize);
         task.ActionCallback?.Invoke(sprite);
     }
 
-    static void Put(SpriteGraphic target, Sprite? sprite, bool nativeSize)
-    {
-        (target.Sprite, target.Enabled) = (sprite, true);
-        if (nativeSize && target is Image image) SetNativeSize(image);
-        if (nativeSize && target is BoardSprite renderer) renderer.Size = sprite?.Size / sprite?.PixelsPerUnit;
-    }
+    static Vector2? DrawnSizeOf(Sprite? sprite) => sprite?.Size / sprite?.PixelsPerUnit;
 
     static void LogLoadFailure(string kind, string name, string path, string error) =>
         Log.Error($"Can not load {kind} '{name}' from '{path}' with error message '{error}'.");

@@ -16,7 +16,7 @@ public sealed class PimUILocalization : Component
     {
         if (Text is not { } label) return;
         if (!string.IsNullOrEmpty(m_Key)) label.Text = GetString();
-        else label.Text = m_Values is [var first, ..] ? first?.ToString() ?? "" : "";
+        else label.Text = m_Values is [var first, ..] ? PimObjectConvert.toString(first, "") : "";
     }
 
     /// <summary>Without arguments, the earlier ones stay.</summary>

@@ -85,7 +85,7 @@ public partial class PimResourceLoaderComponentBase
     void Fill(ResourceCall call, PimResourceLoaderCacheData entry)
     {
         DependencyAssets(call.MarkName, call.Target!, entry);
-        if (call.Target is SpriteGraphic graphic) Show(graphic, entry.Sprite, call.SetNativeSize);
+        if (call.Target is SpriteGraphic graphic) UIUtils.PutSprite(graphic, entry.Sprite, call.SetNativeSize);
         if (call.Target is AudioSource source)
         {
             (source.Clip, source.Loop) = (entry.AudioClip, true);
@@ -100,14 +100,6 @@ public partial class PimResourceLoaderComponentBase
         m_DependencyAssets.GetValueOrDefault((markName, target))?.Unspawn();
         m_DependencyAssets[(markName, target)] = entry;
         entry.Spawn();
-    }
-
-    static void Show(SpriteGraphic graphic, Sprite? sprite, bool setNativeSize)
-    {
-        if (graphic is BoardSprite board)
-            board.Size = setNativeSize ? null : board.Size ?? board.Sprite?.Size / board.Sprite?.PixelsPerUnit;
-        (graphic.Enabled, graphic.Sprite) = (true, sprite);
-        if (setNativeSize && graphic is Image image) image.SetNativeSize();
     }
 
     static void Empty(Component target)

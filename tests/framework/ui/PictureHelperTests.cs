@@ -82,6 +82,22 @@ public class PictureHelperTests : ScreenTest
     }
 
     [Fact]
+    public void A_board_sprite_keeps_its_drawn_size_unless_the_picture_size_is_asked_for()
+    {
+        var renderer = new Node().Add<BoardSprite>();
+        UIUtils.ReplaceRendererSpriteAsset("Board", renderer, "Home", "postmark");
+        game.Settle();
+        var drawn = renderer.Bounds(default).Size;
+        UIUtils.ReplaceRendererSpriteAsset("Board", renderer, "Home", "stamp");
+        var stamp = renderer.Sprite!;
+        Assert.NotEqual(drawn, stamp.Size / stamp.PixelsPerUnit);
+        Assert.Equal(drawn, renderer.Bounds(default).Size);
+
+        UIUtils.ReplaceRendererSpriteAsset("Board", renderer, "Home", "stamp", setNativeSize: true);
+        Assert.Equal(stamp.Size / stamp.PixelsPerUnit, renderer.Bounds(default).Size);
+    }
+
+    [Fact]
     public void A_capture_holds_the_asked_part_of_the_stage()
     {
         var patch = Show(Kit.Shape("Patch", Color.Hex(0xFF0000), 0).Sized(40, 20).At(-300, 500));
