@@ -115,6 +115,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Sounds_decoded_ahead_play_as_they_would_and_a_damaged_one_still_fails_with_its_reason()
+    {
+        var warnings = new List<string>();
+        Log.Written += (message, _, _) => warnings.Add(message);
+        var tone = MakeTone("wav");
+        File.WriteAllText(SoundFile("junk.ogg"), "OggS and nothing more");
+        resources.DecodeSoundsAhead();
+
+        var first = Play(tone);
+        var heard = Listen(0.3);
+        Assert.True(sounds.IsPlaying(first));
+        Assert.InRange(heard.Max(), 0.45, 0.55);
+        Assert.True(sounds.IsPlaying(Play(tone)));
+        Assert.False(sounds.IsPlaying(Play("Sounds/junk.ogg")));
+        Assert.Contains(warnings, warning => warning.Contains("junk") && warning.Contains("damaged"));
+    }
+
+    [Fact]
     public void Every_built_sound_is_soft_short_and_begins_and_ends_in_silence() => Assert.All(SoundBook.All, sound =>
     {
         var file = Path.Combine(GameProcess.ContentFolder, "packaged", "sounds", sound.Name + ".ogg");

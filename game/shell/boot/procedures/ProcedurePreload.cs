@@ -46,6 +46,7 @@ public sealed class ProcedurePreload : ProcedureBase
         foreach (var name in PimPreloadingData.PreloadingEntitys)
             LoadAsset($"Entity.{name}", PimAssetUtility.GetEntityAsset(name));
         LoadDictionary("Default");
+        GameEntry.Resource.DecodeSoundsAhead();
         PimDebug.Info("PreLoadResourcesEnd");
         GameEntry.Setting.Save();
     }
