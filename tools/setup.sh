@@ -94,6 +94,14 @@ dev_tool() {
   dotnet $tool "$@"
 }
 
+# The bench times the game's own code as it ships: compiled ahead of time, as the published game is.
+bench_tool() {
+  local tool=artifacts/bench/Postcard.Dev.dll
+  refresh bench-tool $tool "${CODE[@]}" desktop tools/dev -- \
+    compile "the bench, ready-to-run like the game" publish tools/dev -p:PublishReadyToRun=true -o artifacts/bench
+  dotnet $tool "$@"
+}
+
 build_content() {
   refresh content artifacts/content/packaged "${CODE[@]}" tools/content content -- content_tool content
 }
