@@ -165,10 +165,7 @@ public sealed class GameScreenTests : InGameTest
     [Fact]
     public void A_special_card_is_taken_once_and_holds_the_deal_until_its_picture_has_changed()
     {
-        Game = TestGame.AtLevel(13);
-        Game.StartDeal(RuxGameType.Change, photoId: 1);
-        Game.ClearTheWay();
-        Game.Table.AddChangeLevelCompleteList(Game.Table.FindCardItem(Game.Table.Data.TriggerChangeCardIds[0])!);
+        TurnUpSpecialCard(RuxGameType.Change, levelId: null, photoId: 1);
         Game.Wait(0.6);
         Assert.Contains("makeover_1_2_s", Game.Find("GameChangePopForm/Mask/Image").Get<Image>().Sprite!.Name);
 
@@ -185,10 +182,7 @@ public sealed class GameScreenTests : InGameTest
     [Fact]
     public void A_special_card_taken_after_its_deal_was_dealt_again_changes_no_picture()
     {
-        Game = TestGame.AtLevel(13);
-        Game.StartDeal(RuxGameType.Newbie, levelId: 0);
-        Game.ClearTheWay();
-        Game.Table.AddChangeLevelCompleteList(Game.Table.FindCardItem(Game.Table.Data.TriggerChangeCardIds[0])!);
+        TurnUpSpecialCard(RuxGameType.Newbie, levelId: 0);
         RuxGameService.Instance.Restart();
         Game.Wait(3);
         GameEntry.UI.CloseUIForm(UIFormId.GameGuideForm);
@@ -197,6 +191,15 @@ public sealed class GameScreenTests : InGameTest
         Game.Tap("GameChangePopForm/Get");
         Game.Wait(4.5);
         Assert.Equal((0, false), (Game.Table.GetChangeLevelCompleteCardsCount(), Game.Table.IsGamePause));
+    }
+
+    /// <summary>Deals a game of that type and turns up the first of its special cards.</summary>
+    void TurnUpSpecialCard(RuxGameType type, int? levelId, int photoId = 0)
+    {
+        Game = TestGame.AtLevel(13);
+        Game.StartDeal(type, levelId, photoId);
+        Game.ClearTheWay();
+        Game.Table.AddChangeLevelCompleteList(Game.Table.FindCardItem(Game.Table.Data.TriggerChangeCardIds[0])!);
     }
 
     [Theory]
