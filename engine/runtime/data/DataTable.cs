@@ -82,6 +82,13 @@ public sealed class DataTable<T> : DataTable, IReadOnlyCollection<T> where T : D
 
     public bool Has(int id) => byId.ContainsKey(id);
 
+    public T? GetDataRow(int id) => Find(id);
+
+    public bool HasDataRow(int id) => Has(id);
+
+    /// <summary>The rows that meet the condition, in table order.</summary>
+    public T[] GetDataRows(Predicate<T> condition) => Array.FindAll(rows, condition);
+
     public IEnumerator<T> GetEnumerator() => Rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -11,6 +11,11 @@ public partial class PimAnalyticsBase
     readonly Dictionary<string, PimAnalyticsData> typedBatches = [];
     readonly Dictionary<string, Dictionary<string, string>> textBatches = [];
 
+    Dictionary<string, string>? userSetDic => textBatches.GetValueOrDefault(SetKind);
+    Dictionary<string, string>? userSetOnceDic => textBatches.GetValueOrDefault(SetOnceKind);
+    Dictionary<string, string>? userAddDic => textBatches.GetValueOrDefault(AddKind);
+    Dictionary<string, string>? userPublicDic => textBatches.GetValueOrDefault(PublicKind);
+
     public virtual void UserSetData(string key, string value, bool flush) =>
         Put(SetKind, flush, Batch(SetKind).SetValue(key, value));
 

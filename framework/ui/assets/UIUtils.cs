@@ -114,7 +114,7 @@ public static partial class UIUtils
         var task = new LoadObjectTask(owner, path, imageName, nativeSize, callback, Stage.UnscaledTime);
         if (Resource.SpawnAssetObjectTarget(owner, target, path) is { } loaded)
         {
-            if (TaskFor(target, path)?.SpriteName != imageName) m_LoadTask.Remove(target);
+            if (TaskFor(target, path)?.AtlasImageName != imageName) m_LoadTask.Remove(target);
             Show(target, task, loaded);
             return;
         }
@@ -127,7 +127,7 @@ public static partial class UIUtils
     }
 
     static LoadObjectTask? TaskFor(SpriteGraphic target, string path) =>
-        m_LoadTask.GetValueOrDefault(target) is { } task && task.AssetPath == path ? task : null;
+        m_LoadTask.GetValueOrDefault(target) is { } task && task.ImageName == path ? task : null;
 
     static void Arrive(SpriteGraphic target, string path, object asset)
     {
@@ -143,9 +143,9 @@ public static partial class UIUtils
 
     static void Show(SpriteGraphic target, LoadObjectTask task, object asset)
     {
-        if ((asset as Sprite ?? (asset as Atlas)?.Get(task.SpriteName)) is not { } sprite)
+        if ((asset as Sprite ?? (asset as Atlas)?.Get(task.AtlasImageName)) is not { } sprite)
         {
-            LogLoadFailure("sprite", task.SpriteName, task.AssetPath, "There is no such sprite.");
+            LogLoadFailure("sprite", task.AtlasImageName, task.ImageName, "There is no such sprite.");
             return;
         }
         PutSprite(target, sprite, task.SetNativeSize);
@@ -162,6 +162,6 @@ public static partial class UIUtils
     static string SpriteOf(string imagePath) => imagePath[(imagePath.LastIndexOf('/') + 1)..];
 
     sealed record LoadObjectTask(
-        string Owner, string AssetPath, string SpriteName, bool SetNativeSize,
+        string Owner, string ImageName, string AtlasImageName, bool SetNativeSize,
         Action<Sprite>? ActionCallback, double UseTimeStamp);
 }

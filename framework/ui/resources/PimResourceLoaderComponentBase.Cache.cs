@@ -7,7 +7,7 @@ public partial class PimResourceLoaderComponentBase
     readonly Dictionary<Component, LoadResourceInfo> m_LoadTask = [];
 
     readonly OrderedDictionary<string, PimResourceLoaderCacheData> m_CacheDatas = [];
-    readonly Dictionary<(string MarkName, Component Target), PimResourceLoaderCacheData> m_DependencyAssets = [];
+    readonly Dictionary<(string MarkName, Component Target), PimResourceLoaderDependency> m_DependencyAssets = [];
 
     public int CachedCount => m_CacheDatas.Count;
 
@@ -16,11 +16,11 @@ public partial class PimResourceLoaderComponentBase
     /// <summary>Empties the targets of every owner whose name contains this one, and gives their uses back.</summary>
     public void UnspawnCacheData(string markName)
     {
-        foreach (var (use, entry) in m_DependencyAssets.Where(pair => pair.Key.MarkName.Contains(markName)).ToArray())
+        foreach (var (use, dependency) in m_DependencyAssets.Where(pair => pair.Key.MarkName.Contains(markName)).ToArray())
         {
             m_DependencyAssets.Remove(use);
-            entry.Unspawn();
-            Empty(use.Target);
+            dependency.CacheData.Unspawn();
+            Empty(dependency.DependencyObj);
         }
     }
 
@@ -28,7 +28,7 @@ public partial class PimResourceLoaderComponentBase
     public void ClearTarget(string markName, Component target)
     {
         m_LoadTask.Remove(target);
-        if (m_DependencyAssets.Remove((markName, target), out var entry)) entry.Unspawn();
+        if (m_DependencyAssets.Remove((markName, target), out var dependency)) dependency.CacheData.Unspawn();
         Empty(target);
     }
 
@@ -36,7 +36,8 @@ public partial class PimResourceLoaderComponentBase
     {
         while (m_CacheDatas.Count > 0) ReleaseAt(0);
         // The entries are back in the pool, where a remembered use would count against their next file.
-        foreach (var use in m_DependencyAssets.Keys.ToArray()) m_DependencyAssets[use] = new PimResourceLoaderCacheData();
+        foreach (var (use, dependency) in m_DependencyAssets.ToArray())
+            m_DependencyAssets[use] = dependency with { CacheData = new PimResourceLoaderCacheData() };
     }
 
     /// <summary>Puts the result into the targets that still want it; the entry is null when there is none.</summary>
@@ -85,7 +86,7 @@ public partial class PimResourceLoaderComponentBase
     void Fill(ResourceCall call, PimResourceLoaderCacheData entry)
     {
         DependencyAssets(call.MarkName, call.Target!, entry);
-        if (call.Target is SpriteGraphic graphic) UIUtils.PutSprite(graphic, entry.Sprite, call.SetNativeSize);
+        if (call.Target is SpriteGraphic graphic) UIUtils.PutSprite(graphic, entry.Sprite, call.isSetNativeSize);
         if (call.Target is AudioSource source)
         {
             (source.Clip, source.Loop) = (entry.AudioClip, true);
@@ -97,8 +98,8 @@ public partial class PimResourceLoaderComponentBase
     /// <summary>A target holds one use for each owner, which moves with it from file to file.</summary>
     void DependencyAssets(string markName, Component target, PimResourceLoaderCacheData entry)
     {
-        m_DependencyAssets.GetValueOrDefault((markName, target))?.Unspawn();
-        m_DependencyAssets[(markName, target)] = entry;
+        m_DependencyAssets.GetValueOrDefault((markName, target))?.CacheData.Unspawn();
+        m_DependencyAssets[(markName, target)] = new PimResourceLoaderDependency(target, entry);
         entry.Spawn();
     }
 

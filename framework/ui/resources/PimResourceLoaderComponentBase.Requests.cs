@@ -21,7 +21,7 @@ public partial class PimResourceLoaderComponentBase
     void Load(string? url, ResourceCall call, int priority)
     {
         if (url.IsNullOrEmpty()) call.Callback?.Invoke(CallBackStatus.CALL_FALIED, url ?? "", null);
-        else if (m_CacheDatas.GetValueOrDefault(url) is { } entry && entry.Holds(call.Kind)) AnswerFromMemory(url, call, entry);
+        else if (SpawnCacheData(url, call.Kind) is { } entry) AnswerFromMemory(url, call, entry);
         else
         {
             if (call is { IsPicture: true, Target: { } target })
@@ -29,6 +29,9 @@ public partial class PimResourceLoaderComponentBase
             Register(url, call, priority);
         }
     }
+
+    PimResourceLoaderCacheData? SpawnCacheData(string url, ResType kind) =>
+        m_CacheDatas.GetValueOrDefault(url) is { } entry && entry.Holds(kind) ? entry : null;
 
     void AnswerFromMemory(string url, ResourceCall call, PimResourceLoaderCacheData entry)
     {
@@ -44,7 +47,7 @@ public partial class PimResourceLoaderComponentBase
     {
         if (m_LoadingDataInfo.TryGetValue(url, out var request))
         {
-            request.Calls.Add(call);
+            request.AddTarget(call);
             request.Priority = priority;
             return;
         }

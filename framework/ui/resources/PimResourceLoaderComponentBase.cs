@@ -31,12 +31,13 @@ public partial class PimResourceLoaderComponentBase : Manager
     public void LoadImage(
         string markName, Image? image, string? url, bool setNativeSize = false,
         PimLoadCallback? callback = null, int priority = 0) =>
-        Load(url, new(ResType.Image, callback) { MarkName = markName, Target = image, SetNativeSize = setNativeSize }, priority);
+        Load(url, new(ResType.Image, callback) { MarkName = markName, Target = image, isSetNativeSize = setNativeSize },
+            priority);
 
     public void LoadSprite(
         string markName, SpriteGraphic? sprite, string? url, bool setNativeSize = false,
         PimLoadCallback? callback = null, int priority = 0) =>
-        Load(url, new(ResType.SpriteRenderer, callback) { MarkName = markName, Target = sprite, SetNativeSize = setNativeSize },
+        Load(url, new(ResType.SpriteRenderer, callback) { MarkName = markName, Target = sprite, isSetNativeSize = setNativeSize },
             priority);
 
     /// <summary>Plays the sound in a loop.</summary>
@@ -80,8 +81,13 @@ public partial class PimResourceLoaderComponentBase : Manager
     public override void Tick(float elapsed, float realElapsed)
     {
         AutoReleaseUnusedResources();
-        if (IsDue(ref m_LastAutoSaveElapseSeconds, m_ResourceAutoSaveMD5Interval, realElapsed)) MediaCourier.settings.SaveMD5();
+        AutoSaveResourceMD5(realElapsed);
         if (IsDue(ref m_LastReleaseTasksElapseSeconds, m_ResourceAutoTaskReleaseInterval, realElapsed)) AutoReleaseUnusedTasks();
+    }
+
+    void AutoSaveResourceMD5(float realElapsed)
+    {
+        if (IsDue(ref m_LastAutoSaveElapseSeconds, m_ResourceAutoSaveMD5Interval, realElapsed)) MediaCourier.settings.SaveMD5();
     }
 
     protected override void OnStart()

@@ -10,7 +10,7 @@ sealed record ResourceCall(ResType Kind, PimLoadCallback? Callback)
 
     public Component? Target { get; init; }
 
-    public bool SetNativeSize { get; init; }
+    public bool isSetNativeSize { get; init; }
 
     public bool IsPreDownload { get; init; }
 
@@ -23,6 +23,11 @@ sealed class PimResourceLoaderData : IPooled
     public string FilePath { get; private set; } = "";
 
     public List<ResourceCall> Calls { get; } = [];
+
+    public IEnumerable<Component?> Targets => Calls.Select(call => call.Target);
+
+    /// <summary>The callbacks of every call, in the order of the calls.</summary>
+    public PimLoadCallback? Callfunc => (PimLoadCallback?)Delegate.Combine([.. Calls.Select(call => call.Callback)]);
 
     public int TryCount { get; set; }
 
@@ -43,6 +48,9 @@ sealed class PimResourceLoaderData : IPooled
         return request;
     }
 
+    /// <summary>Another call for the same file; each call brings its own target and callback.</summary>
+    public void AddTarget(ResourceCall call) => Calls.Add(call);
+
     public void Release() => Pool.Return(this);
 
     public void Clear()
@@ -54,3 +62,6 @@ sealed class PimResourceLoaderData : IPooled
 
 /// <summary>The picture that a target asked for last, while it waits for it.</summary>
 readonly record struct LoadResourceInfo(string filePath, double UseTimeStamp);
+
+/// <summary>The one use that a target makes of a loaded file, for one owner.</summary>
+sealed record PimResourceLoaderDependency(Component DependencyObj, PimResourceLoaderCacheData CacheData);

@@ -67,8 +67,10 @@ public static partial class MediaCourier
             LoadMD5();
             if (!IsValidUrl(manifestUrl)) return;
             wantedManifestUrl = manifestUrl;
-            _ = new HttpTransfer(manifestUrl, result => TakeManifest(manifestUrl, result));
+            GetConfig(manifestUrl);
         }
+
+        void GetConfig(string manifestUrl) => _ = new HttpTransfer(manifestUrl, result => TakeManifest(manifestUrl, result));
 
         public void LoadMD5()
         {

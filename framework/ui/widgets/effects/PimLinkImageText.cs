@@ -19,7 +19,9 @@ public partial class PimLinkImageText : Label, IPressHandler
     /// <summary>Finds a picture by its name; without it, names are "Atlas/sprite".</summary>
     public static Func<string, Sprite?>? funLoadSprite { get; set; }
 
-    public event Action<string>? onHrefClick;
+    public delegate void HrefClickEvent(string href);
+
+    public event HrefClickEvent? onHrefClick;
 
     /// <summary>The text without its link tags.</summary>
     public string m_OutputText => Read.Output;

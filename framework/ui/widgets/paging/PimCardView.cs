@@ -26,7 +26,9 @@ public partial class PimCardView : Component
     readonly List<Node> hiddenByMove = [];
     Node? top;
 
-    public event Action<Node, int>? onTopChanged;
+    public delegate void TopChangeEvent(Node card, int index);
+
+    public event TopChangeEvent? onTopChanged;
 
     /// <summary>The index in front; between two while the cards move.</summary>
     public float current { get; private set; }

@@ -54,9 +54,11 @@ public class RectHollowPimGraphicRect : PimGraphicRect, IRaycastFilter
 /// <summary>An unseen image that takes the pointer only inside the polygon on its node.</summary>
 public class PimUIPolygonButton : Image, IRaycastFilter
 {
+    Polygon? areaPolygon;
+
     public PimUIPolygonButton() => TakesPointer = true;
 
-    public Polygon Polygon => field ??= Node.Get<Polygon>();
+    public Polygon Polygon => areaPolygon ??= Node.Get<Polygon>();
 
     public override Rect Bounds(Rect rect) => default;
 
