@@ -12,20 +12,30 @@ public sealed class CommandExecutor
     public void Init(ICreateBaseCommands factory)
     {
         createBaseCommands = factory;
-        UndoWith<MoveCardRecord>(ArchiveActionType.MoveCard, factory.CreateMoveCardAndTryOpenParentCommand);
-        UndoWith<FoundationMoveRecord>(ArchiveActionType.FoundationMove, factory.CreateFoundtionMoveCommand);
-        UndoWith<ShiftDeckRecord>(ArchiveActionType.ShiftDeck, record => factory.CreateShiftDeckCommand(record.Times));
-        UndoWith<TurnDeckRecord>(ArchiveActionType.TurnDeck, _ => factory.CreateTurnDeckCommand());
+        Archive.RegisterUndoHandler(ArchiveActionType.MoveCard, UnexecuteMoveCard);
+        Archive.RegisterUndoHandler(ArchiveActionType.FoundationMove, UnexecuteFoundationMove);
+        Archive.RegisterUndoHandler(ArchiveActionType.ShiftDeck, UnexecuteShiftDeck);
+        Archive.RegisterUndoHandler(ArchiveActionType.TurnDeck, UnexecuteTurnDeck);
     }
 
-    void UndoWith<TRecord>(ArchiveActionType type, Func<TRecord, ICommand> rebuild) where TRecord : class, new() =>
-        Archive.RegisterUndoHandler(type, entry =>
-        {
-            var command = rebuild(FieldJson.Read<TRecord>(entry.RecordData) ?? new TRecord());
-            command.UnExecute();
-            Pool.Return(command);
-            AnnounceUndo();
-        });
+    void UnexecuteMoveCard(ArchiveRecord entry) =>
+        UndoWith<MoveCardRecord>(entry, Factory.CreateMoveCardAndTryOpenParentCommand);
+
+    void UnexecuteFoundationMove(ArchiveRecord entry) =>
+        UndoWith<FoundationMoveRecord>(entry, Factory.CreateFoundtionMoveCommand);
+
+    void UnexecuteShiftDeck(ArchiveRecord entry) =>
+        UndoWith<ShiftDeckRecord>(entry, record => Factory.CreateShiftDeckCommand(record.Times));
+
+    void UnexecuteTurnDeck(ArchiveRecord entry) => UndoWith<TurnDeckRecord>(entry, _ => Factory.CreateTurnDeckCommand());
+
+    void UndoWith<TRecord>(ArchiveRecord entry, Func<TRecord, ICommand> rebuild) where TRecord : class, new()
+    {
+        var command = rebuild(FieldJson.Read<TRecord>(entry.RecordData) ?? new TRecord());
+        command.UnExecute();
+        Pool.Return(command);
+        AnnounceUndo();
+    }
 
     public void Clear()
     {

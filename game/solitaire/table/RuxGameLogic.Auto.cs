@@ -11,6 +11,7 @@ public sealed partial class RuxGameLogic
 
     Tween? mQuickAutoCollectMove;
     Tween? mAutoPlayStep;
+    readonly List<RuxCardItem> cardItemAutoMove = [];
 
     public bool AllowAutoCollect { get; private set; }
 
@@ -44,8 +45,13 @@ public sealed partial class RuxGameLogic
 
     bool IsSafeToCollect(RuxCardItem card) => IsCanToBase(card) && (card.Rank < 3 || !IsDiffrentColorInTableuAndHearder(card));
 
-    public List<RuxCardItem> GetCardAutoMove() =>
-        [.. TableuContainer.Where(root => root.hasChildCard).Select(root => root.GetChildestLastCard())];
+    /// <summary>The column tops, in a list that the next call fills again.</summary>
+    public List<RuxCardItem> GetCardAutoMove()
+    {
+        cardItemAutoMove.Clear();
+        cardItemAutoMove.AddRange(TableuContainer.Where(root => root.hasChildCard).Select(root => root.GetChildestLastCard()));
+        return cardItemAutoMove;
+    }
 
     public bool IsCanToBase(RuxCardItem card) =>
         !card.IsJoker && FoundationContainer.Select(root => root.GetChildestLastCard())

@@ -3,13 +3,15 @@ namespace Postcard.Game;
 /// <summary>Asks before the deal is dealt again.</summary>
 public sealed class RuxGameRestartForm : VuiForm
 {
+    Button mBtn_Close = null!, mBtn_Restart = null!;
+
     protected override bool PausesDeal => true;
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
-        Node.Bind("ContentNode/Replay", () =>
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Restart = Node.Bind("ContentNode/Replay", () =>
         {
             Close(true);
             RuxGameService.Instance.Restart();
@@ -46,13 +48,14 @@ public sealed class RuxGameBcakHomeForm : VuiForm
 /// <summary>Asks before the application quits. Its open data says whether a no leads back to the pause menu.</summary>
 public sealed class RuxGameQuitForm : VuiForm
 {
+    Button mBtn_Close = null!, mBtn_Quit = null!;
     bool mBackMenu;
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
-        Node.Bind("ContentNode/OK", Stage.RequestQuit);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Quit = Node.Bind("ContentNode/OK", Stage.RequestQuit);
     }
 
     protected override void OnOpen(object? userData)
@@ -71,11 +74,13 @@ public sealed class RuxGameQuitForm : VuiForm
 /// <summary>Asks a new player whether they know the rules.</summary>
 public sealed class RuxGameGuideForm : VuiForm
 {
+    Button mBtn_Yes = null!, mBtn_No = null!;
+
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Yes", OnClick_Close);
-        Node.Bind("ContentNode/No", () =>
+        mBtn_Yes = Node.Bind("ContentNode/Yes", OnClick_Close);
+        mBtn_No = Node.Bind("ContentNode/No", () =>
         {
             Close(true);
             Popups.Open(UIFormId.GameRuleForm);
@@ -86,6 +91,7 @@ public sealed class RuxGameGuideForm : VuiForm
 /// <summary>Suggests a booster that the stuck player holds or may use for free; the open data is its item id.</summary>
 public sealed class RuxGameUseItemForm : VuiForm
 {
+    Button mBtn_Close = null!, mBtn_Use = null!;
     int mItemId;
 
     protected override bool PausesDeal => true;
@@ -93,8 +99,8 @@ public sealed class RuxGameUseItemForm : VuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
-        Node.Bind("ContentNode/Use", OnClick_Use);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Use = Node.Bind("ContentNode/Use", OnClick_Use);
     }
 
     protected override void OnOpen(object? userData)

@@ -7,6 +7,7 @@ public sealed class RuxGameChangePopForm : VuiForm
     const int SpecialCardSound = 19;
     const float RevealSeconds = 3.8f;
 
+    Button mBtn_Get = null!;
     ClipAnimation mClipAnimation = null!;
     Image mImage_Photo = null!, mImage_Suit = null!, mImage_SuitIcon = null!;
     Node mEffect = null!;
@@ -22,7 +23,7 @@ public sealed class RuxGameChangePopForm : VuiForm
         mImage_Suit = Node.Get<Image>("ContentNode/SuitImageNumber");
         mImage_SuitIcon = Node.Get<Image>("ContentNode/Suit Icon");
         mEffect = Node.Find("E_SpecialCard");
-        Node.Bind("ContentNode/Btns/Get", OnClick_Get);
+        mBtn_Get = Node.Bind("ContentNode/Btns/Get", OnClick_Get);
     }
 
     protected override void OnOpen(object? userData)

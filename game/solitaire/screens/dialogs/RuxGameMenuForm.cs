@@ -5,7 +5,8 @@ public sealed class RuxGameMenuForm : VuiForm
 {
     const int OpenSound = 2, ShopLockedSound = 16, HomeLockedSound = 21;
 
-    Button mBtn_Shop = null!, mBtn_Home = null!, mBtn_ExitLevel = null!;
+    Button mBtn_Shop = null!, mBtn_Home = null!, mBtn_ExitLevel = null!, mBtn_Rule = null!, mBtn_Close = null!;
+    Node mShopBg_Normal = null!, mShopBg_Disable = null!, mHomeBg_Normal = null!, mHomeBg_Disable = null!;
 
     static RuxGameType GameType => RuxGameService.Instance.GameData.GameType;
 
@@ -29,8 +30,10 @@ public sealed class RuxGameMenuForm : VuiForm
         mBtn_Shop = Node.Bind("ContentNode/List/Shop", () => LeaveFor(UIFormId.ExternalShopForm, ShopLockedSound));
         mBtn_Home = Node.Bind("ContentNode/List/Home", OnClick_Home);
         mBtn_ExitLevel = Node.Bind("ContentNode/List/ExitLevel", OnClick_Home);
-        Node.Bind("ContentNode/List/Rule", OnClick_Rule);
-        Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Rule = Node.Bind("ContentNode/List/Rule", OnClick_Rule);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        (mShopBg_Normal, mShopBg_Disable) = (mBtn_Shop.Node.Find("Normal"), mBtn_Shop.Node.Find("Disable"));
+        (mHomeBg_Normal, mHomeBg_Disable) = (mBtn_Home.Node.Find("Normal"), mBtn_Home.Node.Find("Disable"));
         Node.Bind("ContentNode/Resume", OnClick_Close);
     }
 
@@ -40,11 +43,8 @@ public sealed class RuxGameMenuForm : VuiForm
         var leadsHome = GameType is RuxGameType.Main or RuxGameType.Newbie;
         mBtn_Home.Node.SetActive(leadsHome);
         mBtn_ExitLevel.Node.SetActive(!leadsHome);
-        foreach (var button in (Button[])[mBtn_Shop, mBtn_Home])
-        {
-            button.Node.Find("Normal").SetActive(!IsTutorial);
-            button.Node.Find("Disable").SetActive(IsTutorial);
-        }
+        foreach (var normal in (Node[])[mShopBg_Normal, mHomeBg_Normal]) normal.SetActive(!IsTutorial);
+        foreach (var disabled in (Node[])[mShopBg_Disable, mHomeBg_Disable]) disabled.SetActive(IsTutorial);
     }
 
     static void OnClick_Rule() => Popups.Open(GameType switch

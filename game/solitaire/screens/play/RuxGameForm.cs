@@ -18,7 +18,8 @@ public sealed partial class RuxGameForm : VuiForm
     Node mObj_LeftItems = null!, mObj_RightItems = null!, mTitle_Normal = null!, mTitle_Change = null!, mTrans_AutoBack = null!;
     Node menuHandle = null!;
     Label mText_Name = null!, mText_Moves = null!;
-    Button mBtn_Retry = null!, mBtn_Hints = null!;
+    Button mBtn_Retry = null!, mBtn_Setting = null!, mBtn_Pause = null!, mBtn_Hints = null!, mBtn_Undo = null!;
+    Button mBtn_AutoComplete = null!, mBtn_AutoBack = null!;
     Row mGroup = null!;
     Image mImage_Undo = null!;
     List<RuxItemButton> mItemBtns = [];
@@ -51,7 +52,7 @@ public sealed partial class RuxGameForm : VuiForm
 
         mAutoCompleteAnimation = Node.Get<ClipAnimation>("AutoComplete");
         mCanvasGroup_AutoComplete = Node.Get<Group>("AutoComplete");
-        Node.Bind("AutoComplete", () => mLogic.StartAutoComplete());
+        mBtn_AutoComplete = Node.Bind("AutoComplete", () => mLogic.StartAutoComplete());
         menuHandle = Node.Find("MenuHandle");
         InitMenu(Node.Find("Menu"));
     }
@@ -63,16 +64,18 @@ public sealed partial class RuxGameForm : VuiForm
         mObj_RightItems = menu.Find("RightItems");
         mItemBtns = menu.Below<RuxItemButton>();
         mItemBtns.ForEach(button => button.OnInit());
-        mTrans_AutoBack = menu.Bind("Bottom/AutoBack", OnClick_AutoBack).Node;
+        mBtn_AutoBack = menu.Bind("Bottom/AutoBack", OnClick_AutoBack);
+        mTrans_AutoBack = mBtn_AutoBack.Node;
         mGo_AutoBackIcons = [mTrans_AutoBack.Find("Image"), mTrans_AutoBack.Find("Day"), mTrans_AutoBack.Find("Night")];
 
         var buttons = menu.Find("Bottom/Btns");
         mGroup = buttons.Get<Row>();
         mBtn_Retry = buttons.Bind("Retry", InPlay(() => Popups.Open(UIFormId.GameRestartForm)));
-        buttons.Bind("Setting", InPlay(() => Popups.Open(UIFormId.SettingForm)));
-        buttons.Bind("Pause", InPlay(() => Popups.Open(UIFormId.GameMenuForm)));
+        mBtn_Setting = buttons.Bind("Setting", InPlay(() => Popups.Open(UIFormId.SettingForm)));
+        mBtn_Pause = buttons.Bind("Pause", InPlay(() => Popups.Open(UIFormId.GameMenuForm)));
         mBtn_Hints = buttons.Bind("Hints", OnClick_Hints);
-        mImage_Undo = buttons.Bind("Undo", InPlay(() => mLogic.OnUndoPressed())).Node.Get<Image>("Image");
+        mBtn_Undo = buttons.Bind("Undo", InPlay(() => mLogic.OnUndoPressed()));
+        mImage_Undo = mBtn_Undo.Node.Get<Image>("Image");
     }
 
     protected override void OnOpen(object? userData)

@@ -7,6 +7,7 @@ public sealed class RuxGameRuleForm : VuiForm
 
     readonly List<DotElem> mDotElemList = [];
     RecyclingList pages = null!;
+    Button mBtn_Next = null!;
     Label mText_Next = null!, mText_Content = null!;
     Node mDotsRoot = null!, mDotTemplate = null!;
     int mCurIndex;
@@ -34,7 +35,8 @@ public sealed class RuxGameRuleForm : VuiForm
     {
         base.OnInit(userData);
         Node.Bind("ContentNode/Close", OnClick_Close);
-        mText_Next = Node.Bind("ContentNode/Next", OnClick_Next).Node.Get<Label>("Text");
+        mBtn_Next = Node.Bind("ContentNode/Next", OnClick_Next);
+        mText_Next = mBtn_Next.Node.Get<Label>("Text");
         mText_Content = Node.Get<Label>("ContentNode/Text");
         mDotsRoot = Node.Find("ContentNode/ScrollView/DotsRoot");
         mDotTemplate = mDotsRoot.Find("DotTemplate");

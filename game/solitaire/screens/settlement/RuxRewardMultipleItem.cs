@@ -12,6 +12,7 @@ public sealed class RuxRewardMultipleItem : Component
     /// <summary>How far from the middle each band begins, the outermost first.</summary>
     public static readonly int[] mMultiplePosX = [220, 70, 0];
 
+    Button mBtn_Claim = null!, mBtn_Normal = null!;
     Label mText_Multiple = null!, mText_CoinNum = null!;
     Node mRect_Arrow = null!, mTran_RewardCoin = null!, mTran_TargetCoin = null!;
     Tween? mTween;
@@ -33,8 +34,8 @@ public sealed class RuxRewardMultipleItem : Component
         mMultiples = ReadMultiples();
         foreach (var (index, multiple) in mMultiples.Concat(Enumerable.Reverse(mMultiples).Skip(1)).Index())
             Node.Get<Label>($"Slider/Text{index + 1}").Text = string.Format(mMultipleStr, multiple);
-        Node.Bind("Claim", OnClick_Claim);
-        Node.Bind("Normal", OnClick_Normal);
+        mBtn_Claim = Node.Bind("Claim", OnClick_Claim);
+        mBtn_Normal = Node.Bind("Normal", OnClick_Normal);
     }
 
     /// <summary>The plain coins are the player's from here on, though the counter does not show them yet.</summary>
