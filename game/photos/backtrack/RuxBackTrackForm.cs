@@ -10,7 +10,7 @@ public sealed class RuxBackTrackForm : VuiForm
 
     RecyclingList mRecycleList_Chapter = null!, mRecycleList_Photo = null!;
     Node mRect_Progress = null!;
-    int mCurSelectChapter;
+    int mChapterCount, mCurSelectChapter;
 
     protected override void OnInit(object? userData)
     {
@@ -24,9 +24,9 @@ public sealed class RuxBackTrackForm : VuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var (chapterCount, place) = (RuxPlayerService.Instance.GetCurChapter(), RuxPlayerService.Instance.GetCurChapterIndex());
-        mCurSelectChapter = chapterCount - 1;
-        mRecycleList_Chapter.Begin(chapterCount, OnGetChapterItemByIndex);
+        (mChapterCount, var place) = (RuxPlayerService.Instance.GetCurChapter(), RuxPlayerService.Instance.GetCurChapterIndex());
+        mCurSelectChapter = mChapterCount - 1;
+        mRecycleList_Chapter.Begin(mChapterCount, OnGetChapterItemByIndex);
         mRecycleList_Chapter.MoveTo(mCurSelectChapter);
         mRecycleList_Photo.Begin(mPhotoCount, OnGetPhotoItemByIndex);
         mRecycleList_Photo.MoveTo(Math.Max(place - 1, 0));
@@ -66,28 +66,41 @@ public sealed class RuxBackTrackForm : VuiForm
 /// <summary>The tab of one chapter.</summary>
 public sealed class RuxBackTrackChapterItem : Component
 {
+    int mChapter;
+    Action<int>? mOnClick;
+
+    Node mGo_Normal => field ??= Node.Find("Button/Normal");
+    Node mGo_Select => field ??= Node.Find("Button/Select");
+    Label mText_Normal => field ??= mGo_Normal.Get<Label>("Text");
+    Label mText_Select => field ??= mGo_Select.Get<Label>("Text");
+
     public void SetData(int chapter, Action<int> onClick)
     {
-        Node.Bind("Button", () => onClick(chapter));
-        Node.Get<Label>("Button/Normal/Text").Text = Node.Get<Label>("Button/Select/Text").Text =
-            PimString.Format(Popups.Text("Recovery.Chapter"), chapter + 1);
+        (mChapter, mOnClick) = (chapter, onClick);
+        Node.Bind("Button", OnClick_ChapterItem);
+        mText_Normal.Text = mText_Select.Text = PimString.Format(Popups.Text("Recovery.Chapter"), chapter + 1);
     }
 
     public void SetSelectedState(bool isSelected)
     {
-        Node.Find("Button/Normal").SetActive(!isSelected);
-        Node.Find("Button/Select").SetActive(isSelected);
+        mGo_Normal.SetActive(!isSelected);
+        mGo_Select.SetActive(isSelected);
     }
+
+    void OnClick_ChapterItem() => mOnClick?.Invoke(mChapter);
 }
 
 /// <summary>One main level, with the picture and the video that it offered.</summary>
 public sealed class RuxBackTrackPhotoItem : Component
 {
+    RuxBackTrackPhotoItemPhoto mPhoto1 => field ??= Node.Get<RuxBackTrackPhotoItemPhoto>("Photo1");
+    RuxBackTrackPhotoItemPhoto mPhoto2 => field ??= Node.Get<RuxBackTrackPhotoItemPhoto>("Photo2");
+
     public void SetData(PimVuiFormBase form, int chapter, int index)
     {
         var cell = RuxMainLevelService.Instance.GetMainLevelCellData(chapter, index);
-        Node.Get<RuxBackTrackPhotoItemPhoto>("Photo1").SetData(form, cell, RuxPhotoResType.Picture);
-        Node.Get<RuxBackTrackPhotoItemPhoto>("Photo2").SetData(form, cell, RuxPhotoResType.Video);
+        mPhoto1.SetData(form, cell, RuxPhotoResType.Picture);
+        mPhoto2.SetData(form, cell, RuxPhotoResType.Video);
         Node.Get<Label>("Text").Text = cell.LevelId.ToString("D2");
     }
 }

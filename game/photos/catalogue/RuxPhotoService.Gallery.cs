@@ -74,18 +74,29 @@ public sealed partial class RuxPhotoService
 
     void SavePhotoToLocal(RuxPhotoModel model, Action<bool>? checkCallback, Action? callback)
     {
-        if (IsSavePaidFor(model, isVideo: false) || HasEarnedFreeSave) Start();
-        else RuxAdService.Instance.WatchFor(AdPlacement.SavePhoto, Start, checkCallback);
+        if (IsSavePaidFor(model, isVideo: false)) InternalSavePhotoToLocal(model, callback);
+        else WatchAdSavePhoto(model, checkCallback, callback);
+    }
 
-        void Start() => StartSave(new() { PhotoModel = model, ResType = ResType.Image }, callback);
+    void WatchAdSavePhoto(RuxPhotoModel model, Action<bool>? checkCallback, Action? callback)
+    {
+        if (HasEarnedFreeSave) InternalSavePhotoToLocal(model, callback);
+        else
+            RuxAdService.Instance.WatchFor(AdPlacement.SavePhoto, () => InternalSavePhotoToLocal(model, callback), checkCallback);
     }
 
     void SaveVideoToLocal(RuxPhotoModel model, string? videoLocalPath, Action? callback)
     {
         if (!File.Exists(videoLocalPath)) Popups.Toast(SaveFailedText);
         else if (IsSavePaidFor(model, isVideo: true) || CostSaveVideo())
-            StartSave(new() { PhotoModel = model, ResType = ResType.Video, VideoLoaclPath = videoLocalPath }, callback);
+            InternalSaveVideoToLocal(model, videoLocalPath, callback);
     }
+
+    void InternalSavePhotoToLocal(RuxPhotoModel model, Action? callback) =>
+        StartSave(new() { PhotoModel = model, ResType = ResType.Image }, callback);
+
+    void InternalSaveVideoToLocal(RuxPhotoModel model, string videoLocalPath, Action? callback) =>
+        StartSave(new() { PhotoModel = model, ResType = ResType.Video, VideoLoaclPath = videoLocalPath }, callback);
 
     bool CostSaveVideo() => RuxItemService.Instance.PayCoins(SaveVideoCostNum);
 

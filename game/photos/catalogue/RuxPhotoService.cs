@@ -19,9 +19,11 @@ public sealed partial class RuxPhotoService : GameService<RuxPhotoService>
         InitArea();
         SaveVideoCostNum = IntParam("VideoDownload");
         SavePhotoAdNum = IntParam("PhotoDownload");
-        mPhotoDataTableDic = PhotoCatalogue.Merge();
+        InitCfData();
         InitPhotoData();
     }
+
+    void InitCfData() => mPhotoDataTableDic = PhotoCatalogue.Merge();
 
     public void SavePhotoData() => SavedRecord.Save(PhotoStorageKey, mPhotoData);
 

@@ -10,7 +10,7 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
     RecyclingList mRecycleList_Head = null!, mRecycleList_Photo = null!;
     Node mBtn_Back = null!, mBtn_Enjoy = null!;
     List<PimChangeInfoMain> mChangeInfos = [];
-    int mCurrentChangeIndex;
+    int mCurrentChangeIndex, mCurrentChangeId;
 
     /// <summary>An item of the strip, which begins and ends with an empty one.</summary>
     int mCurrentSelectIndex;
@@ -23,7 +23,7 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
     {
         base.OnInit(userData);
         mBtn_Back = Node.Bind("ContentNode/Btns/Back", OnClick_Back).Node;
-        mBtn_Enjoy = Node.Bind("ContentNode/Btns/Enjoy", () => Popups.Open(UIFormId.ChangePhotoForm, Selected)).Node;
+        mBtn_Enjoy = Node.Bind("ContentNode/Btns/Enjoy", OnClick_Enjoy).Node;
         mRecycleList_Head = Node.Get<RecyclingList>("ContentNode/HeadScroll");
         mRecycleList_Photo = Node.Get<RecyclingList>("ContentNode/PhotoScroll");
         mChangeInfos = Makeovers.GetAllChangeInfoMain();
@@ -33,10 +33,9 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
     {
         base.OnOpen(userData);
         RuxAnalyticsService.Instance.SendChangeOpen();
-        var currentId = Makeovers.GetShowChangeId();
-        mCurrentChangeIndex = Math.Max(0, mChangeInfos.FindIndex(chapter => chapter.Id == currentId));
-        mRecycleList_Head.Begin(mChangeInfos.Count, OnGetHeadItemByIndex);
-        mRecycleList_Photo.Begin(mChangeInfos.Count + 2, OnGetPhotoItemByIndex);
+        mCurrentChangeId = Makeovers.GetShowChangeId();
+        mCurrentChangeIndex = Math.Max(0, mChangeInfos.FindIndex(chapter => chapter.Id == mCurrentChangeId));
+        InitScrollView();
         mRecycleList_Head.MoveTo(mCurrentChangeIndex);
         Select(mCurrentChangeIndex);
         PimDebug.Log($"mCurrentSelectIndex = {mCurrentChangeIndex}");
@@ -84,6 +83,13 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
         Close(true);
     }
 
+    /// <summary>One head for each chapter; the strip has an empty item at each end.</summary>
+    void InitScrollView()
+    {
+        mRecycleList_Head.Begin(mChangeInfos.Count, OnGetHeadItemByIndex);
+        mRecycleList_Photo.Begin(mChangeInfos.Count + 2, OnGetPhotoItemByIndex);
+    }
+
     PimChangeInfoMain? ChapterAt(int item) => mChangeInfos.ElementAtOrDefault(item - 1);
 
     /// <summary>The view is three items wide, so the item before the chapter stands at its edge.</summary>
@@ -116,6 +122,8 @@ public sealed class RuxChangeListForm : RuxChangeOfferForm
         cell.Node.Get<RuxChangeListPhotoItem>().SetData(this, ChapterAt(index));
         return cell;
     }
+
+    void OnClick_Enjoy() => Popups.Open(UIFormId.ChangePhotoForm, Selected);
 
     void OnClick_Back() => Push(ChangeList_ChangeSelected, mCurrentChangeIndex);
 }

@@ -7,15 +7,18 @@ public sealed class RuxChangeListHeadItem : Component
 {
     int mIndex;
 
+    PhotoThumbnail mImage_Head => field ??= Node.Get<PhotoThumbnail>("HeadMask/Image");
+    Node mObj_Mask => field ??= Node.Find("Mask");
+    Node mObj_Select => field ??= Node.Find("Select");
+
     public void SetData(PimVuiFormBase form, PimChangeInfoMain chapter, int index)
     {
         mIndex = index;
-        Node.Get<PhotoThumbnail>("HeadMask/Image")
-            .Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(chapter.HeadRes, chapter.HeadPic));
-        Node.Find("Mask").SetActive(!RuxChangeService.Instance.CheckUnlockLevel(chapter));
+        mImage_Head.Show(form.Name, RuxResourceLoaderService.Instance.GetFullPath(chapter.HeadRes, chapter.HeadPic));
+        mObj_Mask.SetActive(!RuxChangeService.Instance.CheckUnlockLevel(chapter));
     }
 
-    public void UpdateSelectState(bool isSelected) => Node.Find("Select").SetActive(isSelected);
+    public void UpdateSelectState(bool isSelected) => mObj_Select.SetActive(isSelected);
 
     protected override void OnWake() => Node.Bind("", OnClick);
 
@@ -35,6 +38,7 @@ public sealed class RuxChangeListPhotoItem : DownloadListener
     Node mGo_Root => field ??= Node.Find("Root");
     Image mImage_Mask => field ??= Node.Get<Image>("Root/Mask");
     Image mImage_Photo => Node.Get<Image>("Root/Photo/Image");
+    Node mGo_PhotoMask => field ??= Node.Find("Root/Photo/Mask");
 
     public void SetData(PimVuiFormBase form, PimChangeInfoMain? chapter)
     {
@@ -53,7 +57,7 @@ public sealed class RuxChangeListPhotoItem : DownloadListener
         mDownloadList = [.. MissingFiles.Of(chapter.Photos).Select(file => file.ResPath)];
         var isComplete = mDownloadList.Count == 0;
         Node.Find("Root/Photo/Download").SetActive(!isComplete);
-        Node.Find("Root/Photo/Mask").SetActive(isComplete && IsLocked(chapter));
+        mGo_PhotoMask.SetActive(isComplete && IsLocked(chapter));
         GameEntry.ResourceLoader.ClearTarget(mGuiForm.Name, mImage_Photo);
         if (!isComplete) return;
         var url = RuxPhotoService.Instance.GetPhotoFullPath(chapter.Photos[^1], isBg: false);

@@ -23,7 +23,7 @@ public abstract class RuxChangeOfferForm : VuiForm
         Node.Bind("ContentNode/Close", OnClick_Close);
         var buttons = Node.Find(ButtonsPath);
         mBtn_Free = buttons.Bind("Free", OnClick_Free).Node;
-        mBtn_AdPlay = buttons.Bind("AdPlay", () => RuxAdService.Instance.WatchFor(AdPlacement.Makeover, Play)).Node;
+        mBtn_AdPlay = buttons.Bind("AdPlay", OnClick_AdPlay).Node;
         mBtn_Play = buttons.Bind("Play", Play).Node;
     }
 
@@ -64,6 +64,8 @@ public abstract class RuxChangeOfferForm : VuiForm
         Makeovers.AddChangeLevelFree(chapter.Id);
         RefreshButton();
     }
+
+    void OnClick_AdPlay() => RuxAdService.Instance.WatchFor(AdPlacement.Makeover, Play);
 
     void OnClick_Free()
     {

@@ -11,6 +11,7 @@ public sealed class RuxChangePhotoForm : VuiForm
     List<RuxChangePhotoItem> mPhotoItems = [];
     ClipAnimation mClipAnimation = null!;
     Node mBtn_Download = null!;
+    Button mBtn_ShowUI = null!, mBtn_Hide = null!;
     PimChangeInfoMain mChangeInfoMain = null!;
     string? mVideosPath;
     int mSelectedIndex;
@@ -29,8 +30,8 @@ public sealed class RuxChangePhotoForm : VuiForm
         mPhotoItems = Node.Find("ContentNode/Photos").Below<RuxChangePhotoItem>();
         mBtn_Download = Node.Bind("ContentNode/Btns/Download", OnClick_Download).Node;
         Node.Bind("ContentNode/Close", OnClick_Close);
-        Node.Bind("ContentNode/ShowUI", () => ShowControls(true));
-        Node.Bind("ContentNode/Btns/Hide", () => ShowControls(false));
+        mBtn_ShowUI = Node.Bind("ContentNode/ShowUI", OnClick_ShowUI);
+        mBtn_Hide = Node.Bind("ContentNode/Btns/Hide", OnClick_Hide);
     }
 
     protected override void OnOpen(object? userData)
@@ -72,6 +73,10 @@ public sealed class RuxChangePhotoForm : VuiForm
         mClipAnimation.RestartAnim(isShown ? ShowControlsClip : HideControlsClip);
     }
 
+    void OnClick_ShowUI() => ShowControls(true);
+
+    void OnClick_Hide() => ShowControls(false);
+
     void OnClick_Download() =>
         Photos.SaveImageOrVideoToPhoto(Photos.GetPhotoModel(PhotoId)!, mVideosPath, null, RefreshSavePrice);
 }
@@ -83,6 +88,9 @@ public sealed class RuxChangePhotoItem : Component
 
     int mIndex;
     bool mSelected;
+
+    Node mBg_Normal => field ??= Node.Find("Bg1");
+    Node mBg_Select => field ??= Node.Find("Bg2");
 
     public void UpdatePhoto(string formName, int index, int photoId)
     {
@@ -108,8 +116,8 @@ public sealed class RuxChangePhotoItem : Component
     void ShowFrame(bool isSelected)
     {
         mSelected = isSelected;
-        Node.Find("Bg1").SetActive(!isSelected);
-        Node.Find("Bg2").SetActive(isSelected);
+        mBg_Normal.SetActive(!isSelected);
+        mBg_Select.SetActive(isSelected);
     }
 
     void OnClick() => PimNotification.Push(this, EventId, Change_Photo_SelectedChanged, mIndex);

@@ -48,6 +48,7 @@ public abstract class ClaimPhotosForm : VuiForm
 public sealed class RuxRewardMutiplePhotoForm : ClaimPhotosForm
 {
     RuxRewardPhotoItem[] mPhotoItems = [];
+    int[] mPhotoIds = [];
 
     protected override void OnInit(object? userData)
     {
@@ -59,9 +60,9 @@ public sealed class RuxRewardMutiplePhotoForm : ClaimPhotosForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var photoIds = (int[])userData!;
-        foreach (var (index, card) in mPhotoItems.Index()) card.Node.SetActive(index < photoIds.Length);
-        foreach (var (card, photoId) in mPhotoItems.Zip(photoIds)) Present(card, photoId);
+        mPhotoIds = (int[])userData!;
+        foreach (var (index, card) in mPhotoItems.Index()) card.Node.SetActive(index < mPhotoIds.Length);
+        foreach (var (card, photoId) in mPhotoItems.Zip(mPhotoIds)) Present(card, photoId);
     }
 }
 

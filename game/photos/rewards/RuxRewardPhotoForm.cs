@@ -6,7 +6,10 @@ public sealed class RuxRewardPhotoForm : VuiForm
     const int OpenClip = 0, ClaimClip = 1, ClaimToAlbumClip = 2;
     const int VipForPictures = 3, VipThatNeedsNoPictureOffer = 2, FirstLevelWithPictureOffer = 3;
 
-    Button mBtn_Vip = null!, mBtn_Download = null!;
+    Button mBtn_Vip = null!, mBtn_Download = null!, mBtn_Claim = null!;
+    Node mGo_Vip_Normal = null!, mGo_Vip_S = null!;
+    Node mObj_AdDownload = null!, mObj_FreeDownload = null!, mObj_DiamondDownload = null!;
+    Label mText_DiamondPrice = null!;
     RuxRewardPhotoItem mPhotoItem = null!;
     RuxClipAnimation mClipAni = null!;
     RuxRewardPhotoItemData mData = null!;
@@ -22,7 +25,12 @@ public sealed class RuxRewardPhotoForm : VuiForm
         var buttons = Node.Find("ContentNode/ButtonNode");
         mBtn_Vip = buttons.Bind("Vip", OnClick_Vip);
         mBtn_Download = buttons.Bind("Download", OnClick_Download);
-        buttons.Bind("Claim", OnClick_Claim);
+        mBtn_Claim = buttons.Bind("Claim", OnClick_Claim);
+        (mGo_Vip_Normal, mGo_Vip_S) = (mBtn_Vip.Node.Find("Normal"), mBtn_Vip.Node.Find("S"));
+        mObj_AdDownload = mBtn_Download.Node.Find("Ad");
+        mObj_FreeDownload = mBtn_Download.Node.Find("Normal");
+        mObj_DiamondDownload = mBtn_Download.Node.Find("Diamond");
+        mText_DiamondPrice = mObj_DiamondDownload.Get<Label>("Count");
         mPhotoItem = Node.Get<RuxRewardPhotoItem>("ContentNode/Photo");
         mPhotoItem.OnInit(this, isComplete => UIUtils.SetGray(mBtn_Download.Node, !isComplete));
         mClipAni = Node.Get<RuxClipAnimation>();
@@ -35,7 +43,7 @@ public sealed class RuxRewardPhotoForm : VuiForm
         mClipAni.PlayAni(OpenClip);
         (mClose, mData) = (false, (RuxRewardPhotoItemData)userData!);
         GameEntry.Sound.PlaySoundById(RewardPhotoSound.Present);
-        mBtn_Download.Node.Get<Label>("Diamond/Count").Text = $"-{Photos.SaveVideoCostNum}";
+        mText_DiamondPrice.Text = $"-{Photos.SaveVideoCostNum}";
         mPhotoItem.UpdateContent(mData.PhotoId, showBg: true);
         RefreshOffers();
         Photos.SetPhotoCollectTimeData(mData.PhotoId);
@@ -60,13 +68,13 @@ public sealed class RuxRewardPhotoForm : VuiForm
             ? vip < RuxVipService.TopType
             : vip < VipThatNeedsNoPictureOffer && level >= FirstLevelWithPictureOffer;
         mBtn_Vip.Node.SetActive(offersVip);
-        mBtn_Vip.Node.Find("Normal").SetActive(!IsVideo);
-        mBtn_Vip.Node.Find("S").SetActive(IsVideo);
+        mGo_Vip_Normal.SetActive(!IsVideo);
+        mGo_Vip_S.SetActive(IsVideo);
 
         var isFree = Photos.IsSavePaidFor(mPhotoItem.PhotoModel, IsVideo);
-        mBtn_Download.Node.Find("Normal").SetActive(isFree);
-        mBtn_Download.Node.Find("Ad").SetActive(!isFree && !IsVideo);
-        mBtn_Download.Node.Find("Diamond").SetActive(!isFree && IsVideo);
+        mObj_FreeDownload.SetActive(isFree);
+        mObj_AdDownload.SetActive(!isFree && !IsVideo);
+        mObj_DiamondDownload.SetActive(!isFree && IsVideo);
     }
 
     void OnClick_Vip() => Popups.Open(UIFormId.ExternalVipForm, IsVideo ? RuxVipService.TopType : VipForPictures);

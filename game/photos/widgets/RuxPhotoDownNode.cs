@@ -12,11 +12,15 @@ public sealed class RuxPhotoDownNode : Component
     RuxPhotoDownState mState;
     bool mIsDowning;
 
+    Image mImage => field ??= Node.Get<Image>("Image");
+    Node mGo_Down => field ??= Node.Find("Down");
+    Node mGo_Downing => field ??= Node.Find("Downing");
+
     /// <summary>The sprites stand in for a missing small picture, for the two groups of players.</summary>
     public void Init(Sprite? spriteA = null, Sprite? spriteB = null)
     {
         (mState, mIsDowning) = (0, false);
-        Node.Get<Image>("Image").Sprite = RuxPlayerService.Instance.SeesContentB() ? spriteB ?? mSprite_B : spriteA ?? mSprite_A;
+        mImage.Sprite = RuxPlayerService.Instance.SeesContentB() ? spriteB ?? mSprite_B : spriteA ?? mSprite_A;
         Refresh();
     }
 
@@ -37,8 +41,8 @@ public sealed class RuxPhotoDownNode : Component
     {
         Node.SetActive(mState != 0);
         if (mState == 0) return;
-        Node.Find("Image").SetActive(mState.HasFlag(RuxPhotoDownState.Small));
-        Node.Find("Down").SetActive(!mIsDowning);
-        Node.Find("Downing").SetActive(mIsDowning);
+        mImage.Node.SetActive(mState.HasFlag(RuxPhotoDownState.Small));
+        mGo_Down.SetActive(!mIsDowning);
+        mGo_Downing.SetActive(mIsDowning);
     }
 }

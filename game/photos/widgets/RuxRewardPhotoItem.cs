@@ -9,9 +9,10 @@ public sealed class RuxRewardPhotoItem : DownloadListener
     Action<bool>? mUpdatePhotoCallback;
     int mPhotoId;
     bool mShowBg, mIsAuto, mIsLoopVideo;
+    string? mVideoPath;
 
     /// <summary>The local file of this photo's video; null while it is unknown.</summary>
-    public string? VideoPath { get; private set; }
+    public string? VideoPath => mVideoPath;
 
     public RuxPhotoModel PhotoModel { get; private set; } = null!;
 
@@ -40,7 +41,7 @@ public sealed class RuxRewardPhotoItem : DownloadListener
         var photos = RuxPhotoService.Instance;
         PhotoDataTable = photos.GetPhotoDataTable(mPhotoId) ?? throw new KeyNotFoundException($"There is no photo {mPhotoId}.");
         PhotoModel = photos.GetPhotoDataInfo(PhotoDataTable.PhotoType, mPhotoId);
-        VideoPath = null;
+        mVideoPath = null;
         mPhotoNode.Open(new RuxPhotoVideoNodeData { PhotoDataTable = PhotoDataTable });
         mGif.SetActive(PhotoDataTable.IsVideo);
 
@@ -65,6 +66,6 @@ public sealed class RuxRewardPhotoItem : DownloadListener
     {
         mPhotoNode.SetPhoto();
         mPhotoNode.SetVideoPlayerLoop(mIsLoopVideo);
-        mPhotoNode.SetVideoPlayer(mIsAuto, returnLocalPath: path => VideoPath = path);
+        mPhotoNode.SetVideoPlayer(mIsAuto, returnLocalPath: path => mVideoPath = path);
     }
 }

@@ -10,6 +10,9 @@ public sealed class RuxVideoPlayer : Component
     Action<bool>? mLoopPointReachedCall;
     string? mCurLoadingPath;
 
+    /// <summary>The surface that shows the frames, on the same node.</summary>
+    Image mRawImg => field ??= Node.Get<Image>();
+
     VideoPlayer Player => Node.Get<VideoPlayer>();
 
     /// <summary>The prepared video waits for <see cref="PlayVideoPlayer"/>.</summary>
@@ -44,9 +47,9 @@ public sealed class RuxVideoPlayer : Component
         Player.Url = "";
     }
 
-    public void Show() => Node.Get<Image>().Color = mAlpha1;
+    public void Show() => mRawImg.Color = mAlpha1;
 
-    public void Hide() => Node.Get<Image>().Color = mAlpha0;
+    public void Hide() => mRawImg.Color = mAlpha0;
 
     protected override void OnWake()
     {

@@ -48,7 +48,9 @@ public sealed class RuxJourneyListItem : UICell
         RefreshReddot();
     }
 
-    protected override void OnWake() => Node.Bind("", () => mOnClick?.Invoke(Actor.Id));
+    protected override void OnWake() => Node.Bind("", OnClick_Btn);
+
+    void OnClick_Btn() => mOnClick?.Invoke(Actor.Id);
 
     protected override void OnEnable() => PimNotification.AddNotification(EventId, OnDevEventHandle);
 

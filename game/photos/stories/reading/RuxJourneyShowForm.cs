@@ -16,7 +16,11 @@ public sealed class RuxJourneyShowForm : VuiForm
 
     RuxClipAnimation mClipAnimation = null!;
     Node mTrans_CoinNode = null!, mTrans_AgainNode = null!, mTrans_DownloadNode = null!, mTrans_SelectTalkNode = null!;
-    Node mBtn_DownloadVideo = null!, mBtn_Talk1 = null!, mBtn_Talk2 = null!;
+    Node mBtn_DownloadVideo = null!, mBtn_Talk1 = null!, mBtn_Talk2 = null!, mBtn_Again = null!;
+    Node mTrans_MyTalk = null!, mTrans_Coin = null!, mTrans_Talk1Cost = null!, mTrans_Talk2Cost = null!;
+    Label mText_Coin = null!, mText_Talk1 = null!, mText_Talk2 = null!;
+    AudioSource mAudioSource_Bgm = null!, mAudioSource = null!;
+    RuxJourneyShowFormData mJourneyShowFormData = new();
     Image mImage_BigPhoto = null!, mImage_LastPage = null!;
     RuxVideoPlayer mVideoPlayer = null!;
     Label mText_MyTalk = null!;
@@ -42,22 +46,28 @@ public sealed class RuxJourneyShowForm : VuiForm
         mImage_BigPhoto = Node.Get<Image>("BgImage/Image_BigPhoto");
         mImage_LastPage = Node.Get<Image>("BgImage/Image_LastPage");
         mVideoPlayer = Node.Get<RuxVideoPlayer>("BgImage/VideoPlayer");
-        mText_MyTalk = Node.Get<Label>("ContentNode/MyTalk/Scroll View/Viewport/Content");
+        mTrans_MyTalk = Node.Find("ContentNode/MyTalk");
+        mText_MyTalk = mTrans_MyTalk.Get<Label>("Scroll View/Viewport/Content");
+        (mAudioSource_Bgm, mAudioSource) = (Node.Get<AudioSource>(), Node.Get<AudioSource>("ContentNode"));
         mTrans_CoinNode = Node.Find("ContentNode/CoinNode");
         mTrans_AgainNode = Node.Find("ContentNode/AgainNode");
         mTrans_DownloadNode = Node.Find("ContentNode/DownloadNode");
         mTrans_SelectTalkNode = Node.Find("ContentNode/SelectTalkNode");
         Node.Bind("ContentNode/Btn_Back", OnClick_Back);
-        mTrans_AgainNode.Bind("Btn_Again", OnClick_Again);
+        mBtn_Again = mTrans_AgainNode.Bind("Btn_Again", OnClick_Again).Node;
         mBtn_DownloadVideo = mTrans_DownloadNode.Bind("Btn_DownloadVideo", OnClick_DownloadVideo).Node;
-        mBtn_Talk1 = mTrans_SelectTalkNode.Bind("Talk1", () => OnClick_Talk(mJourneyStory201.StoryFor1)).Node;
-        mBtn_Talk2 = mTrans_SelectTalkNode.Bind("Talk2", () => OnClick_Talk(mJourneyStory201.StoryFor2)).Node;
+        (mTrans_Coin, mText_Coin) = (mBtn_DownloadVideo.Find("Price"), mBtn_DownloadVideo.Get<Label>("Price/Text"));
+        mBtn_Talk1 = mTrans_SelectTalkNode.Bind("Talk1", OnClick_Talk1).Node;
+        mBtn_Talk2 = mTrans_SelectTalkNode.Bind("Talk2", OnClick_Talk2).Node;
+        (mTrans_Talk1Cost, mText_Talk1) = (mBtn_Talk1.Find("Content/Image"), mBtn_Talk1.Get<Label>("Content/Text"));
+        (mTrans_Talk2Cost, mText_Talk2) = (mBtn_Talk2.Find("Content/Image"), mBtn_Talk2.Get<Label>("Content/Text"));
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        (chapter, mIsClickLock, pageUrl) = (((RuxJourneyShowFormData)userData!).Index, true, "");
+        mJourneyShowFormData = (RuxJourneyShowFormData)userData!;
+        (chapter, mIsClickLock, pageUrl) = (mJourneyShowFormData.Index, true, "");
         mJourneyActor201 = Stories.GetJourneyActor201(Stories.CurSelectId())!;
         foreach (var part in (Node[])[mTrans_AgainNode, mTrans_CoinNode, mTrans_DownloadNode, mTrans_SelectTalkNode])
             part.SetActive(false);
@@ -72,9 +82,8 @@ public sealed class RuxJourneyShowForm : VuiForm
         base.OnDevEventHandle(sender, e);
         if (e is not PimEventArgs { EventType: AdPlayStart or AdPlayEnd } news) return;
         var volume = news.EventType == AdPlayEnd ? 1 : 0;
-        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.MusicMuted, false)) Node.Get<AudioSource>().Volume = volume;
-        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.SoundMuted, false))
-            Node.Get<AudioSource>("ContentNode").Volume = volume;
+        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.MusicMuted, false)) mAudioSource_Bgm.Volume = volume;
+        if (!GameEntry.Setting.GetBool(RuxConstant.Setting.SoundMuted, false)) mAudioSource.Volume = volume;
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -95,7 +104,7 @@ public sealed class RuxJourneyShowForm : VuiForm
 
     void ShowTeller()
     {
-        var teller = Node.Find("ContentNode/MyTalk/Teller");
+        var teller = mTrans_MyTalk.Find("Teller");
         teller.Get<Label>("Name").Text = Popups.Text(mJourneyActor201.InfoA);
         teller.Get<Label>("Chapter").Text = RuxJourneyInfoItem.ChapterTitle(chapter);
     }
@@ -161,8 +170,8 @@ public sealed class RuxJourneyShowForm : VuiForm
 
     void RefreshPrice()
     {
-        mBtn_DownloadVideo.Find("Price").SetActive(mPhotoModel is { Downloaded: false });
-        mBtn_DownloadVideo.Get<Label>("Price/Text").Text = $"{RuxPhotoService.Instance.SaveVideoCostNum}";
+        mTrans_Coin.SetActive(mPhotoModel is { Downloaded: false });
+        mText_Coin.Text = $"{RuxPhotoService.Instance.SaveVideoCostNum}";
     }
 
     void ShowPhotoFinish()
@@ -177,18 +186,22 @@ public sealed class RuxJourneyShowForm : VuiForm
             Play(Moment.End);
             return;
         }
-        Offer(mBtn_Talk1, mJourneyStory201.StoryFor1, mJourneyStory201.StoryChoose1);
-        Offer(mBtn_Talk2, mJourneyStory201.StoryFor2, mJourneyStory201.StoryChoose2);
+        Offer(mBtn_Talk1, mTrans_Talk1Cost, mText_Talk1, mJourneyStory201.StoryFor1, mJourneyStory201.StoryChoose1);
+        Offer(mBtn_Talk2, mTrans_Talk2Cost, mText_Talk2, mJourneyStory201.StoryFor2, mJourneyStory201.StoryChoose2);
         Play(Moment.Choices, () => mIsClickLock = false);
     }
 
-    void Offer(Node button, int target, string textKey)
+    void Offer(Node button, Node cost, Label text, int target, string textKey)
     {
         button.SetActive(target != NoStep);
         if (target == NoStep) return;
-        button.Find("Content/Image").SetActive(!IsReached(target));
-        button.Get<Label>("Content/Text").Text = Popups.Text(textKey);
+        cost.SetActive(!IsReached(target));
+        text.Text = Popups.Text(textKey);
     }
+
+    void OnClick_Talk1() => OnClick_Talk(mJourneyStory201.StoryFor1);
+
+    void OnClick_Talk2() => OnClick_Talk(mJourneyStory201.StoryFor2);
 
     void OnClick_Talk(int target)
     {
