@@ -8,7 +8,9 @@ public sealed class RuxGMForm : VuiForm
     const string LogColor = "FFCC00";
 
     RuxSettingItem mBtn_SwitchB = null!;
-    RuxGMInputItem mInput_SetLevelId = null!, mInput_Guid = null!;
+    Button mBtn_Close = null!, mBtn_AutoPass = null!, mBtn_DirectPass = null!, mBtn_SetBg = null!, mBtn_ClearBg = null!;
+    RuxGMInputItem mInput_AddCoin = null!, mInput_AddDiamond = null!, mInput_JumpLevel = null!;
+    RuxGMInputItem mInput_AutoPlay = null!, mInput_AutoPlayById = null!, mInput_SetLevelId = null!, mInput_Guid = null!;
     Label mText_BgPath = null!, mText_Info = null!;
 
     static RuxPlayerService Player => RuxPlayerService.Instance;
@@ -27,19 +29,21 @@ public sealed class RuxGMForm : VuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
         var list = Node.Find("ContentNode/Scroll View/Viewport/Content");
-        list.Bind("AutoPass", OnClick_AutoPass);
-        list.Bind("DirectPass", OnClick_DirectPass);
+        mBtn_AutoPass = list.Bind("AutoPass", OnClick_AutoPass);
+        mBtn_DirectPass = list.Bind("DirectPass", OnClick_DirectPass);
         list.Bind("RemoveAds", OnClick_RemoveAds);
-        list.Bind("ChangeBg/SetBG", () => DeviceGallery.PickPicture(OnPicked, "Select Photo"));
-        list.Bind("ChangeBg/ClearBG", OnClick_ClearBg);
+        mBtn_SetBg = list.Bind("ChangeBg/SetBG", () => DeviceGallery.PickPicture(OnPicked, "Select Photo"));
+        mBtn_ClearBg = list.Bind("ChangeBg/ClearBG", OnClick_ClearBg);
         mBtn_SwitchB = list.Get<RuxSettingItem>("B");
         mBtn_SwitchB.AddListener(OnSwitch_B);
 
-        NumberRow(list, "AddCoin", count => RuxItemService.Instance.AddItem(ItemEnumType.Coin, count));
-        NumberRow(list, "AddDiamond", count => RuxItemService.Instance.AddItem(ItemEnumType.Diamond, count));
-        NumberRow(list, "JumpLevel", JumpToLevel);
+        mInput_AddCoin = NumberRow(list, "AddCoin", count => RuxItemService.Instance.AddItem(ItemEnumType.Coin, count));
+        mInput_AddDiamond = NumberRow(list, "AddDiamond", count => RuxItemService.Instance.AddItem(ItemEnumType.Diamond, count));
+        mInput_JumpLevel = NumberRow(list, "JumpLevel", JumpToLevel);
+        // The auto-play rows only take text; AutoPass is what plays the deal.
+        (mInput_AutoPlay, mInput_AutoPlayById) = (list.Get<RuxGMInputItem>("AutoPlay"), list.Get<RuxGMInputItem>("AutoPlayById"));
         mInput_SetLevelId = NumberRow(list, "SetLevelId", DealLevelRow);
         mInput_Guid = list.Get<RuxGMInputItem>("Guid");
         mInput_Guid.AddListener(Copy);

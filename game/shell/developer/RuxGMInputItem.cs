@@ -4,6 +4,7 @@ namespace Postcard.Game;
 public sealed class RuxGMInputItem : Component
 {
     TextField mInputField = null!;
+    Button mBtn_Start = null!;
     Action<string>? mStartCallback;
 
     public void AddListener(Action<string> callback) => mStartCallback = callback;
@@ -13,6 +14,6 @@ public sealed class RuxGMInputItem : Component
     protected override void OnWake()
     {
         mInputField = Node.Get<TextField>("Input");
-        Node.Bind("Start", () => mStartCallback?.Invoke(mInputField.Text));
+        mBtn_Start = Node.Bind("Start", () => mStartCallback?.Invoke(mInputField.Text));
     }
 }

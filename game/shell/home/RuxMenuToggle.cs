@@ -7,8 +7,10 @@ public sealed class RuxMenuToggle : NewsListener
 {
     Toggle mToggle = null!;
     Node mGo_Background = null!, mGo_Checkmark = null!, mGo_Lock = null!, mGo_RedPoint = null!;
-    Label mText_Lock = null!;
+    Label mText_BackgroundLabel = null!, mText_CheckmarkLabel = null!, mText_LockLabel = null!, mText_Lock = null!;
+    Button mBtn_Lock = null!;
     RuxFunctionType mType;
+    PimFunctionInfo? mFunctionInfo;
     Action<RuxFunctionType, bool>? mOnValueChanged;
 
     static RuxFunctionService Features => RuxFunctionService.Instance;
@@ -16,7 +18,7 @@ public sealed class RuxMenuToggle : NewsListener
     public void Init(RuxFunctionType type, Action<RuxFunctionType, bool> onValueChanged)
     {
         mToggle.IsOn = false;
-        (mOnValueChanged, mType) = (onValueChanged, type);
+        (mOnValueChanged, mType, mFunctionInfo) = (onValueChanged, type, DesignRows.Find<PimFunctionInfo>((int)type));
         Localization();
         RefreshShowState();
     }
@@ -25,8 +27,8 @@ public sealed class RuxMenuToggle : NewsListener
 
     public void Localization()
     {
-        foreach (var look in (Node[])[mGo_Background, mGo_Checkmark, mGo_Lock])
-            look.Get<Label>("Label").Text = FeatureLooks.NameOf(mType);
+        foreach (var label in (Label[])[mText_BackgroundLabel, mText_CheckmarkLabel, mText_LockLabel])
+            label.Text = FeatureLooks.NameOf(mType);
     }
 
     public void RefreshShowState()
@@ -53,8 +55,11 @@ public sealed class RuxMenuToggle : NewsListener
         mToggle = Node.Get<Toggle>();
         (mGo_Background, mGo_Checkmark) = (Node.Find("Background"), Node.Find("Checkmark"));
         (mGo_Lock, mGo_RedPoint) = (Node.Find("Lock"), Node.Find("RedPoint"));
+        mText_BackgroundLabel = mGo_Background.Get<Label>("Label");
+        mText_CheckmarkLabel = mGo_Checkmark.Get<Label>("Label");
+        mText_LockLabel = mGo_Lock.Get<Label>("Label");
         mText_Lock = mGo_Lock.Get<Label>("Lock/Text");
-        mGo_Lock.Bind("Lock", OnClick_Lock);
+        mBtn_Lock = mGo_Lock.Bind("Lock", OnClick_Lock);
         mToggle.SetListener(OnValueChanged);
     }
 

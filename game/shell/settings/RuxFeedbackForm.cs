@@ -3,6 +3,7 @@ namespace Postcard.Game;
 /// <summary>A message and the player's address, sent to the developers by mail.</summary>
 public sealed class RuxFeedbackForm : VuiForm
 {
+    Button mBtn_Close = null!, mBtn_Submit = null!;
     TextField mInputField_FeedBack = null!, mInputField_Email = null!;
 
     public override void Close(bool ignoreFade) => base.Close(true);
@@ -10,8 +11,8 @@ public sealed class RuxFeedbackForm : VuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
-        Node.Bind("ContentNode/Button_Submit", OnClick_Submit);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Submit = Node.Bind("ContentNode/Button_Submit", OnClick_Submit);
         mInputField_FeedBack = Node.Get<TextField>("ContentNode/InputField_FeedBack");
         mInputField_Email = Node.Get<TextField>("ContentNode/InputField_Email");
     }

@@ -47,6 +47,7 @@ public sealed class RuxLanguageForm : VuiForm
 
 public sealed class RuxLanguageItem : UICell
 {
+    Button mBtn_Toggle = null!;
     Label mText_On = null!, mText_Off = null!;
     Node mImage_Select = null!;
     PimLanguageTypeInfo mLanguageTypeInfo = null!;
@@ -77,9 +78,9 @@ public sealed class RuxLanguageItem : UICell
 
     protected override void OnWake()
     {
-        var button = Node.Bind("Button_Toggle", OnClick).Node;
-        mText_On = button.Get<Label>("Text_On");
-        mText_Off = button.Get<Label>("Text_Off");
-        mImage_Select = button.Find("Image_Select");
+        mBtn_Toggle = Node.Bind("Button_Toggle", OnClick);
+        mText_On = mBtn_Toggle.Node.Get<Label>("Text_On");
+        mText_Off = mBtn_Toggle.Node.Get<Label>("Text_Off");
+        mImage_Select = mBtn_Toggle.Node.Find("Image_Select");
     }
 }

@@ -5,6 +5,8 @@ namespace Postcard.Game;
 /// <summary>The player's switches, and the ways to the language, feedback, rules and privacy screens.</summary>
 public sealed class RuxSettingForm : VuiForm
 {
+    Button mBtn_PrivacyPolicy = null!, mBtn_TermsofService = null!, mBtn_Language = null!, mBtn_Feedback = null!;
+    Button mBtn_HowtoPlay = null!, mBtn_QuitGame = null!;
     Button mBtn_SB = null!, mBtn_RemoveAds = null!, mBtn_CMP = null!;
     RuxSettingItem mBtn_Sound = null!, mBtn_AutoBackdrop = null!, mBtn_Hint = null!, mBtn_Draw3 = null!;
     RuxSettingItem mBtn_MagicWand = null!, mBtn_QuickMode = null!, mBtn_LeftHand = null!;
@@ -32,12 +34,12 @@ public sealed class RuxSettingForm : VuiForm
         mBtn_QuickMode = Switch(list, "QuickMode", OnSwitch_QuickMode);
         mBtn_LeftHand = Switch(list, "LeftHand", OnSwitch_LeftHand);
 
-        list.Bind("PrivacyPolicy", GameEntry.Platform.PrivacyPolicy);
-        list.Bind("TermsofService", GameEntry.Platform.OpenSubscribeUrl);
-        list.Bind("Language", () => Popups.Open(UIFormId.LanguageForm));
-        list.Bind("Feedback", () => Popups.Open(UIFormId.FeedbackForm));
-        list.Bind("HowtoPlay", () => Popups.Open(UIFormId.GameRuleForm));
-        list.Bind("Node/QuitGame", () => Popups.Open(UIFormId.GameQuitForm, false));
+        mBtn_PrivacyPolicy = list.Bind("PrivacyPolicy", GameEntry.Platform.PrivacyPolicy);
+        mBtn_TermsofService = list.Bind("TermsofService", GameEntry.Platform.OpenSubscribeUrl);
+        mBtn_Language = list.Bind("Language", () => Popups.Open(UIFormId.LanguageForm));
+        mBtn_Feedback = list.Bind("Feedback", () => Popups.Open(UIFormId.FeedbackForm));
+        mBtn_HowtoPlay = list.Bind("HowtoPlay", () => Popups.Open(UIFormId.GameRuleForm));
+        mBtn_QuitGame = list.Bind("Node/QuitGame", () => Popups.Open(UIFormId.GameQuitForm, false));
         list.Bind("Node/DeviceId", OnClick_DeviceId);
         mBtn_RemoveAds = list.Bind("RemoveAds", () => Popups.Open(UIFormId.NoAdsGiftForm, RuxShopService.NoAdsId));
         mBtn_CMP = list.Bind("CMP", () => Popups.Open(UIFormId.CMPCancelForm));

@@ -36,6 +36,9 @@ public sealed class LabelUI : Component
 {
     public Label? Label;
 
+    /// <summary>Set when the label is destroyed, so that a fade still under way stops touching it.</summary>
+    public bool isdestory => IsDestroyed;
+
     public void SetActive(bool visible) => Node.SetActive(visible);
 
     public void SetString(string text) => Label?.Text = text;

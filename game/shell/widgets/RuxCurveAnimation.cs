@@ -12,6 +12,9 @@ public sealed class RuxCurveAnimation : Component
     /// <summary>Turns curves that end at 1 toward the end point, wherever that lies.</summary>
     public bool HeadsForEnd;
 
+    /// <summary>Kept for layouts that set it; the curves alone decide which coordinates move.</summary>
+    public bool ChangeXY;
+
     Vector2 startPos, endPos;
     bool mStartAni;
     float mcdTime;

@@ -41,6 +41,8 @@ public sealed class ConfirmForm : Component
 {
     static ConfirmForm? mConfirmForm;
 
+    Label mText_Title = null!, mText_Message = null!, mText_OK = null!;
+    Button mBtn_OK = null!;
     Action<bool>? mOnClick;
 
     static ConfirmForm() => Statics.OnReset(() => mConfirmForm = null);
@@ -54,10 +56,10 @@ public sealed class ConfirmForm : Component
 
     public void SetText(string title, string message, string confirm)
     {
-        Node.Get<Label>("Main/Text_Title").Text = title;
-        Node.Get<Label>("Main/Text_Message").Text = message;
-        Node.Find("Main/Text_Message").SetActive(message != "");
-        Node.Get<Label>("Main/Btn_OK/Text").Text = confirm;
+        mText_Title.Text = title;
+        mText_Message.Text = message;
+        mText_Message.Node.SetActive(message != "");
+        mText_OK.Text = confirm;
     }
 
     public void InitForm(Action<bool>? onClick) => mOnClick = onClick;
@@ -70,5 +72,12 @@ public sealed class ConfirmForm : Component
         onClick?.Invoke(true);
     }
 
-    protected override void OnWake() => Node.Get<Button>("Main/Btn_OK").Clicked += OnClick_OK;
+    protected override void OnWake()
+    {
+        mText_Title = Node.Get<Label>("Main/Text_Title");
+        mText_Message = Node.Get<Label>("Main/Text_Message");
+        mText_OK = Node.Get<Label>("Main/Btn_OK/Text");
+        mBtn_OK = Node.Get<Button>("Main/Btn_OK");
+        mBtn_OK.Clicked += OnClick_OK;
+    }
 }

@@ -12,6 +12,7 @@ public sealed class ProcedureCheckVersion : PimCheckVersionBase
 
     Machine m_procedureOwner = null!;
     int RetryTime;
+    PimEnumNetWorkState localNetwork;
 
     static ResourceManager Resource => GameEntry.Resource;
 
@@ -20,7 +21,8 @@ public sealed class ProcedureCheckVersion : PimCheckVersionBase
         m_procedureOwner = machine;
         m_PimVersionInfo = null;
         Resource.ShippedVersion = GameEntry.BuiltinData.VersionInfo?.InternalResourceVersion ?? 0;
-        if (GameEntry.Platform.GetNetWorkState() == PimEnumNetWorkState.No) GoOffline();
+        localNetwork = GameEntry.Platform.GetNetWorkState();
+        if (localNetwork == PimEnumNetWorkState.No) GoOffline();
         else RequestBuildInfo();
     }
 

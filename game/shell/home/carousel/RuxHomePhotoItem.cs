@@ -8,7 +8,7 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
     protected HomeItemData? mPhotoItemData;
 
     Image mImage_Photo = null!;
-    Node mGo_Download = null!, mGo_Silhouette = null!;
+    Node mGo_Photo = null!, mGo_Download = null!, mGo_Silhouette = null!;
     GaussianBlur mBlur = null!;
     PimVuiFormBase mGuiForm = null!;
     int fillings;
@@ -18,7 +18,8 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
         base.Init();
         (mImage_Photo, mBlur) = (mRoot.Get<Image>("Photo/Image"), mRoot.Get<GaussianBlur>("Photo/Image"));
         (mGo_Download, mGo_Silhouette) = (mRoot.Find("Photo/Download"), mRoot.Find("Photo/Silhouette"));
-        mGo_PhotoTag = mImage_Photo.Node.Find("Tag");
+        mGo_Photo = mImage_Photo.Node;
+        mGo_PhotoTag = mGo_Photo.Find("Tag");
     }
 
     public override void SetData(PimVuiFormBase owner, HomeItemData? data)
@@ -58,7 +59,7 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
             ShowSilhouette();
             return;
         }
-        ShowOnly(mImage_Photo.Node);
+        ShowOnly(mGo_Photo);
         mImage_Photo.Sprite = null;
         var filling = ++fillings;
         GameEntry.ResourceLoader.LoadImage(mGuiForm.Name, mImage_Photo, photo.SmallUrl, false, (status, _, _) =>
@@ -70,6 +71,6 @@ public class RuxHomePhotoItem : RuxHomeNodeItem
 
     void ShowOnly(Node look)
     {
-        foreach (var other in (Node[])[mImage_Photo.Node, mGo_Download, mGo_Silhouette]) other.SetActive(other == look);
+        foreach (var other in (Node[])[mGo_Photo, mGo_Download, mGo_Silhouette]) other.SetActive(other == look);
     }
 }

@@ -3,6 +3,7 @@ namespace Postcard.Game;
 /// <summary>The banner that tells of the next feature to be unlocked.</summary>
 public sealed class RuxFunctionPreviewItem : Component
 {
+    Button mBtn_Preview = null!;
     Image mImage_Icon = null!;
     Label mText_Name = null!;
     PimVuiFormBase mVuiFormBase = null!;
@@ -11,7 +12,7 @@ public sealed class RuxFunctionPreviewItem : Component
     public void Init(PimVuiFormBase owner)
     {
         (mVuiFormBase, mImage_Icon, mText_Name) = (owner, Node.Get<Image>("Preview/Image"), Node.Get<Label>("Preview/Text"));
-        Node.Bind("Preview", OnClick_Preview);
+        mBtn_Preview = Node.Bind("Preview", OnClick_Preview);
     }
 
     public void RefreshView()
