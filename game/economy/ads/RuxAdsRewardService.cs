@@ -19,9 +19,14 @@ public sealed class RuxAdsRewardService : GameService<RuxAdsRewardService>
 
     public override void InitData()
     {
-        var stored = SavedRecord.Find<RuxAdsRewardData>(AdsRewardKey);
-        if (stored is not null && PimTimeUtils.IsToday(PimTimeUtils.GetDateTimeM(stored.LastLoginTime))) Data = stored;
-        else InitAdRewardData();
+        Data = SavedRecord.Find<RuxAdsRewardData>(AdsRewardKey) ?? new();
+        CheckRefreshData();
+    }
+
+    /// <summary>The milestones count the advertisements of one day.</summary>
+    void CheckRefreshData()
+    {
+        if (!PimTimeUtils.IsToday(PimTimeUtils.GetDateTimeM(Data.LastLoginTime))) InitAdRewardData();
     }
 
     public PimAdsRewardInfo[] GetAdsRewardInfos() => DesignRows.All<PimAdsRewardInfo>();

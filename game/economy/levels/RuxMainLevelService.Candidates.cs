@@ -56,7 +56,15 @@ public sealed partial class RuxMainLevelService
     static List<int> DownloadedAndUnowned() =>
         Photos.GetCachedNotHavePhotoList(RuxPhotoType.Main, isAB: true).ConvertAll(photo => photo.Id);
 
-    static void Download(List<int> photoIds) => RuxResourceLoaderService.Instance.SilentDownLoadRes(MissingFiles.Of(photoIds));
+    static void Download(List<int> photoIds)
+    {
+        List<RuxDownloadResModel> missing = [];
+        foreach (var photo in Photos.GetPhotoDataTables(photoIds)) CheckAndAddToDownloadResModelList(photo, missing);
+        RuxResourceLoaderService.Instance.SilentDownLoadRes(missing);
+    }
+
+    static void CheckAndAddToDownloadResModelList(RuxPhotoDataTable photo, List<RuxDownloadResModel> list) =>
+        list.AddRange(MissingFiles.Of(photo));
 
     void InitCandidates()
     {

@@ -8,12 +8,14 @@ public sealed class RuxMusePackDrawForm : VuiForm
     Rig mPack = null!;
     RuxSwipeInteractionListener m_SwipeListener = null!;
     RuxMusePackDrawData? mDrawData;
+    Node mTrans_TouchNode = null!;
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
         mPack = Node.Get<Rig>("ContentNode/Pack");
-        m_SwipeListener = Node.Find("ContentNode/TouchNode").GetOrAdd<RuxSwipeInteractionListener>();
+        mTrans_TouchNode = Node.Find("ContentNode/TouchNode");
+        m_SwipeListener = mTrans_TouchNode.GetOrAdd<RuxSwipeInteractionListener>();
         (m_SwipeListener.SwipeThreshold, m_SwipeListener.OnSwipeRightSuccess) = (150, OnPackTearTriggered);
     }
 

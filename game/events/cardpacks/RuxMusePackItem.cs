@@ -17,9 +17,13 @@ static class PackCardLook
 /// <summary>The page of one theme.</summary>
 public sealed class RuxMusePackPageItem : Component
 {
+    VuiForm mFormBase = null!;
+    PimPackInfoTheme ThemeInfo = null!;
+
     public void SetData(VuiForm form, int themeId)
     {
-        var cards = RuxMusePackService.Instance.GetPackInfoTheme(themeId).Cards;
+        (mFormBase, ThemeInfo) = (form, RuxMusePackService.Instance.GetPackInfoTheme(themeId));
+        var cards = ThemeInfo.Cards;
         foreach (var (slot, photoId) in Node.Below<RuxMusePackItem>().Zip(cards)) slot.SetData(form, themeId, photoId);
     }
 }
@@ -40,7 +44,13 @@ public sealed class RuxMusePackItem : NewsListener
 
     public int PhotoId { get; private set; }
 
-    public Node TargetTransform => Node.Find("PhotoInfo");
+    public Node TargetTransform => mTrans_PhotoInfo;
+
+    Node mTrans_PhotoInfo => field ??= Node.Find("PhotoInfo");
+    Image mImage_Border => field ??= mTrans_PhotoInfo.Get<Image>("BorderImg");
+    Image mImage_Tag => field ??= mTrans_PhotoInfo.Get<Image>("TagImg");
+    Node mTrans_GetPhotoSke => field ??= mTrans_PhotoInfo.Find("E_NewCard_1");
+    Node mTrans_GetMp4Ske => field ??= mTrans_PhotoInfo.Find("E_NewCard_2");
 
     bool IsOwned => RuxMusePackService.Instance.IsGetCard(PhotoId);
 
@@ -50,8 +60,8 @@ public sealed class RuxMusePackItem : NewsListener
     {
         (mFormBase, mThemeId, PhotoId, mIsSetNewPhoto) = (form, themeId, photoId, false);
         mPhotoDataTable = RuxPhotoService.Instance.GetPhotoDataTable(photoId);
-        Node.Find("PhotoInfo/E_NewCard_1").SetActive(false);
-        Node.Find("PhotoInfo/E_NewCard_2").SetActive(false);
+        mTrans_GetPhotoSke.SetActive(false);
+        mTrans_GetMp4Ske.SetActive(false);
         GameEntry.ResourceLoader.ClearTarget(form.Name, Node.Get<Image>("PhotoInfo/Photo"));
         UpdatePhoto();
     }
@@ -94,10 +104,9 @@ public sealed class RuxMusePackItem : NewsListener
 
     void SetUi(RuxPhotoDataTable card)
     {
-        var (border, tag) = (Node.Get<Image>("PhotoInfo/BorderImg"), Node.Get<Image>("PhotoInfo/TagImg"));
-        border.Node.SetActive(IsOwned);
-        tag.Node.SetActive(IsOwned);
-        PackCardLook.ShowFrame(mFormBase, border, tag, card);
+        mImage_Border.Node.SetActive(IsOwned);
+        mImage_Tag.Node.SetActive(IsOwned);
+        PackCardLook.ShowFrame(mFormBase, mImage_Border, mImage_Tag, card);
         Node.Find("MaskImg").SetActive(!RuxMusePackService.Instance.IsUnlock(mThemeId));
     }
 
@@ -111,7 +120,7 @@ public sealed class RuxMusePackItem : NewsListener
             photo.Sprite = BackOf(card);
             return;
         }
-        if (mIsSetNewPhoto) Node.Find(card.IsVideo ? "PhotoInfo/E_NewCard_2" : "PhotoInfo/E_NewCard_1").SetActive(true);
+        if (mIsSetNewPhoto) (card.IsVideo ? mTrans_GetMp4Ske : mTrans_GetPhotoSke).SetActive(true);
         GameEntry.ResourceLoader.LoadImage(mFormBase.Name, photo, card.SmallUrl);
     }
 }

@@ -9,10 +9,13 @@ public sealed class RuxMusePackListForm : VuiForm
     static readonly UIFormId[] DrawScreens = [UIFormId.MusePackDrawForm, UIFormId.MusePackRewardForm];
 
     Node mListNode = null!, mTrans_BtnNode = null!, mBtn_AdPay = null!, mBtn_CoinPay = null!;
-    Label mText_ResLoading = null!, mText_AdResets = null!;
+    Node mTrans_AdIcon = null!, mTrans_Tag = null!, mTrans_CoinTag = null!;
+    Button mBtn_Close = null!, mBtn_TipBtn = null!, mBtn_Left = null!, mBtn_Right = null!;
+    Label mText_ResLoading = null!, mText_AdResets = null!, mText_ThemeName = null!, mText_Unlock = null!, mText_Page = null!;
+    Label mText_AdPrice = null!, mText_CoinPrice = null!;
     RecyclingList mPages = null!;
     PimPackInfoTheme[] PackInfoThemes = [];
-    int mCurIndex;
+    int mThemeNum, mCurIndex;
 
     static RuxMusePackService Packs => RuxMusePackService.Instance;
 
@@ -35,17 +38,23 @@ public sealed class RuxMusePackListForm : VuiForm
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
         mListNode = Node.Find("ContentNode/ListNode");
-        mListNode.Bind("TipNode/TipBtn", () => Popups.Open(UIFormId.MusePackTipForm));
-        mListNode.Bind("LeftBtn", OnClick_Left);
-        mListNode.Bind("RightBtn", OnClick_Right);
+        mBtn_TipBtn = mListNode.Bind("TipNode/TipBtn", () => Popups.Open(UIFormId.MusePackTipForm));
+        mBtn_Left = mListNode.Bind("LeftBtn", OnClick_Left);
+        mBtn_Right = mListNode.Bind("RightBtn", OnClick_Right);
+        mText_ThemeName = mListNode.Get<Label>("ThemeNode/TitleText");
+        mText_Unlock = mListNode.Get<Label>("UnlockText");
+        mText_Page = mListNode.Get<Label>("PageText");
         mPages = mListNode.Get<RecyclingList>("ScrollView");
         mText_ResLoading = Node.Get<Label>("ContentNode/ResLoadingText");
         mTrans_BtnNode = Node.Find("ContentNode/ButtonNode");
         mBtn_AdPay = mTrans_BtnNode.Bind("AdButton", AdDraw).Node;
         mBtn_CoinPay = mTrans_BtnNode.Bind("CoinButton", CoinDraw).Node;
         mText_AdResets = mTrans_BtnNode.Get<Label>("AdTime");
+        (mTrans_AdIcon, mTrans_Tag) = (mBtn_AdPay.Find("Icon"), mBtn_AdPay.Find("Tag"));
+        mText_AdPrice = mBtn_AdPay.Get<Label>("Text");
+        (mTrans_CoinTag, mText_CoinPrice) = (mBtn_CoinPay.Find("Tag"), mBtn_CoinPay.Get<Label>("Text"));
     }
 
     protected override void OnOpen(object? userData)
@@ -53,8 +62,9 @@ public sealed class RuxMusePackListForm : VuiForm
         base.OnOpen(userData);
         RuxAnalyticsService.Instance.SendPackOpen();
         PackInfoThemes = Packs.PackInfoThemes;
+        mThemeNum = PackInfoThemes.Length;
         Packs.SilentDownLoadRes();
-        mPages.Begin(PackInfoThemes.Length, OnGetItemByIndex);
+        mPages.Begin(mThemeNum, OnGetItemByIndex);
         mPages.Center(MoveToPageByThemeId(Packs.CurSelectThemeId));
         mPages.NearestChanged += OnSnapNearestChanged;
         OnSnapNearestChanged();
@@ -107,27 +117,26 @@ public sealed class RuxMusePackListForm : VuiForm
         UpdateBtnNode();
         if (Theme is not { } theme) return;
         Packs.SetCurSelectThemeId(theme.Id);
-        mListNode.Get<Label>("PageText").Text = $"{Popups.Text("Pack.Page")} {mCurIndex + 1}/{PackInfoThemes.Length}";
+        mText_Page.Text = $"{Popups.Text("Pack.Page")} {mCurIndex + 1}/{mThemeNum}";
         UpdatePageButtonState(mCurIndex);
         UpdateViewUi(theme);
     }
 
     void OnClick_Left() => mPages.SnapTo(Math.Max(0, mCurIndex - 1));
 
-    void OnClick_Right() => mPages.SnapTo(Math.Min(PackInfoThemes.Length - 1, mCurIndex + 1));
+    void OnClick_Right() => mPages.SnapTo(Math.Min(mThemeNum - 1, mCurIndex + 1));
 
     void UpdatePageButtonState(int index)
     {
-        mListNode.Find("LeftBtn").SetActive(index > 0);
-        mListNode.Find("RightBtn").SetActive(index < PackInfoThemes.Length - 1);
+        mBtn_Left.Node.SetActive(index > 0);
+        mBtn_Right.Node.SetActive(index < mThemeNum - 1);
     }
 
     void UpdateViewUi(PimPackInfoTheme theme)
     {
-        var unlock = mListNode.Get<Label>("UnlockText");
-        unlock.Text = PimString.Format(Popups.Text("FunctionUnlock.Text"), theme.UnlockLevel);
-        unlock.Node.SetActive(!Packs.IsUnlock(theme.Id));
-        mListNode.Get<Label>("ThemeNode/TitleText").Text = Popups.Text(theme.Name);
+        mText_Unlock.Text = PimString.Format(Popups.Text("FunctionUnlock.Text"), theme.UnlockLevel);
+        mText_Unlock.Node.SetActive(!Packs.IsUnlock(theme.Id));
+        mText_ThemeName.Text = Popups.Text(theme.Name);
     }
 
     /// <summary>How many small pictures of the theme in view are missing.</summary>
@@ -135,7 +144,7 @@ public sealed class RuxMusePackListForm : VuiForm
 
     void UpdateBtnNode()
     {
-        mBtn_CoinPay.Get<Label>("Text").Text = CoinPrice.ToString();
+        mText_CoinPrice.Text = CoinPrice.ToString();
         if (Theme is not { } theme) return;
         var (missing, cards) = (IsThemeResLoading(), theme.Cards.Length);
         var isComplete = Packs.ThemeNotGetCardCount(theme.Id) <= 0;
@@ -144,9 +153,9 @@ public sealed class RuxMusePackListForm : VuiForm
         Node.Find("ContentNode/Complete").SetActive(missing == 0 && isComplete);
         mTrans_BtnNode.SetActive(missing == 0 && !isComplete && Packs.IsUnlock(theme.Id));
 
-        mBtn_AdPay.Find("Icon").SetActive(!IsFirstDraw);
-        mBtn_AdPay.Find("Tag").SetActive(!IsCoolingDown);
-        mBtn_AdPay.Get<Label>("Text").Text = Popups.Text(IsFirstDraw ? "Pack.FirstFree" : "Pack.Free");
+        mTrans_AdIcon.SetActive(!IsFirstDraw);
+        mTrans_Tag.SetActive(!IsCoolingDown);
+        mText_AdPrice.Text = Popups.Text(IsFirstDraw ? "Pack.FirstFree" : "Pack.Free");
         UIUtils.SetGray(mBtn_AdPay, IsCoolingDown);
         mText_AdResets.Node.SetActive(IsCoolingDown);
         UpdateCountdown();
@@ -154,7 +163,7 @@ public sealed class RuxMusePackListForm : VuiForm
 
     void UpdateCountdown()
     {
-        mBtn_CoinPay.Find("Tag").SetActive(IsCoolingDown && CanAfford);
+        mTrans_CoinTag.SetActive(IsCoolingDown && CanAfford);
         mText_AdResets.Text = $@"{Popups.Text("Pack.ResetsIn")}{TimeSpan.FromMilliseconds(Packs.FreeAdRemainingTime):hh\:mm\:ss}";
     }
 

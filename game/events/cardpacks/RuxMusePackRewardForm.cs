@@ -10,6 +10,8 @@ public sealed class RuxMusePackRewardForm : VuiForm
     const float FlySeconds = 0.5f, FallbackScale = 0.3f;
 
     Node mContent = null!, mCard = null!, mTrans_RewardNode = null!, mTrans_GoldPos = null!;
+    Node mTrans_New = null!, mTrans_ButtonNode = null!, mGo_Gold = null!;
+    Label mText_RewardCount = null!;
     Node? mFlyingCard;
     Group mButtonGroup = null!, mVeil = null!;
     RuxPhotoVideoNode mPhotoNode = null!;
@@ -62,7 +64,9 @@ public sealed class RuxMusePackRewardForm : VuiForm
         mContent = Node.Find("ContentNode");
         (mCard, mTrans_RewardNode) = (mContent.Find("Photo"), mContent.Find("Reward"));
         mTrans_GoldPos = mContent.Find("CoinNode/Image_Icon");
-        (mButtonGroup, mVeil) = (mContent.Get<Group>("ButtonNode"), Node.Get<Group>("Veil"));
+        (mTrans_New, mText_RewardCount) = (mCard.Find("NewImg"), mTrans_RewardNode.Get<Label>("Count"));
+        (mTrans_ButtonNode, mGo_Gold) = (mContent.Find("ButtonNode"), mContent.Find("Gold"));
+        (mButtonGroup, mVeil) = (mTrans_ButtonNode.Get<Group>(), Node.Get<Group>("Veil"));
         mPhotoNode = mCard.Get<RuxPhotoVideoNode>("Mask/Photo");
         mPhotoNode.Init(this);
         mDownNode = mCard.Get<RuxPhotoDownNode>("Mask/PhotoDownNode");
@@ -79,11 +83,11 @@ public sealed class RuxMusePackRewardForm : VuiForm
         GameEntry.Sound.PlaySoundById(RewardSound);
         mButtonGroup.Alpha = mVeil.Alpha = 1;
         mCard.SetActive(true);
-        mCard.Find("NewImg").SetActive(!intGet);
+        mTrans_New.SetActive(!intGet);
         mVeil.Node.Find("New").SetActive(!intGet);
         mVeil.Node.Find("Repeat").SetActive(intGet);
         mTrans_RewardNode.SetActive(intGet);
-        mTrans_RewardNode.Get<Label>("Count").Text = $"+{(card.IsVideo ? packs.Mp4ConversionCoin : packs.PhotoConversionCoin)}";
+        mText_RewardCount.Text = $"+{(card.IsVideo ? packs.Mp4ConversionCoin : packs.PhotoConversionCoin)}";
         if (intGet) mClipAnimation.RestartAnim(0);
         UpdateContent(card.Id, false, false, false);
     }

@@ -8,6 +8,10 @@ public sealed class RuxMusePackService : GameService<RuxMusePackService>
 
     RuxMusePackData mMusePackData = new();
     Timer? mTimer;
+    Dictionary<int, PimPackInfoTheme> mPackInfoThemeDic = [];
+
+    /// <summary>The range of a draw's roll: a card is a video above the picture share.</summary>
+    int mTotalProbability;
 
     RuxMusePackService() { }
 
@@ -42,9 +46,11 @@ public sealed class RuxMusePackService : GameService<RuxMusePackService>
         DrawNotGetNewCardNum = IntParam("DrawNotGetNewCardNum");
         PhotoProbability = IntParam("PhotoProbability");
         Mp4Probability = IntParam("Mp4Probability");
+        mTotalProbability = PhotoProbability + Mp4Probability + 1;
         PhotoConversionCoin = IntParam("PhotoConversionCoin");
         Mp4ConversionCoin = IntParam("Mp4ConversionCoin");
         PackInfoThemes = DesignRows.All<PimPackInfoTheme>();
+        mPackInfoThemeDic = PackInfoThemes.DistinctBy(theme => theme.Id).ToDictionary(theme => theme.Id);
         mMusePackData = SavedRecord.Load(MusePackDataKey, () => new RuxMusePackData { CurSelectThemeId = PackInfoThemes[0].Id });
         DownCount();
         mTimer = Timer.Every(1, DownCount);
@@ -54,6 +60,7 @@ public sealed class RuxMusePackService : GameService<RuxMusePackService>
     {
         mMusePackData = new();
         PackInfoThemes = [];
+        mPackInfoThemeDic = [];
         mTimer?.Cancel();
     }
 
@@ -66,7 +73,7 @@ public sealed class RuxMusePackService : GameService<RuxMusePackService>
         if (FreeAdRemainingTime is >= -CoolDownNoticeMillis and <= 0) Push(RuxConstant.Notification.MusePack_CountDownRefresh);
     }
 
-    public PimPackInfoTheme GetPackInfoTheme(int themeId) => PackInfoThemes.First(theme => theme.Id == themeId);
+    public PimPackInfoTheme GetPackInfoTheme(int themeId) => mPackInfoThemeDic[themeId];
 
     public bool IsUnlock(int themeId) => MainLevel > GetPackInfoTheme(themeId).UnlockLevel;
 
@@ -136,7 +143,7 @@ public sealed class RuxMusePackService : GameService<RuxMusePackService>
     {
         var pictures = pool.FindAll(card => card.ResType == RuxPhotoResType.Picture);
         var videos = pool.FindAll(card => card.IsVideo);
-        var rolledVideo = Surroundings.Current.Random.Next(PhotoProbability + Mp4Probability + 1) > PhotoProbability;
+        var rolledVideo = Surroundings.Current.Random.Next(mTotalProbability) > PhotoProbability;
         var side = pictures.Count == 0 || rolledVideo && videos.Count > 0 ? videos : pictures;
         return side.Count > 0 ? PickRandom(side) : null;
     }

@@ -31,11 +31,16 @@ public sealed class RuxChallengeService : GameService<RuxChallengeService>
         if (!IsSameWeek(Week.ActiveDate.Date, Today))
         {
             if (IsBuyWeekGift(Week.ActiveDate.Date)) owed = UnclaimedSpecials();
-            mChallengeData.CurWeekData = WeekFromToday();
-            SaveData();
+            ResetCurWeekData();
         }
         if (owed.Count > 0) Popups.Reward(owed, onCheckFinish);
         else onCheckFinish?.Invoke();
+    }
+
+    void ResetCurWeekData()
+    {
+        mChallengeData.CurWeekData = WeekFromToday();
+        SaveData();
     }
 
     /// <summary>A first date that lies after the second counts too, so setting the clock back begins no week.</summary>

@@ -5,18 +5,21 @@ namespace Postcard.Game;
 /// <summary>Every holiday as a banner, the newest first.</summary>
 public sealed class RuxHolidayListForm : VuiForm
 {
+    Button mBtn_Close = null!;
+    Node mTrans_Content = null!, mTrans_MoreItem = null!;
     List<RuxHolidayItem> mItems = [];
     List<PimHolidayGiftMain> mMainList = [];
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Node.Bind("ContentNode/Close", OnClick_Close);
-        var content = Node.Find("ContentNode/Scroll/Viewport/Content");
-        var template = content.Find("HolidayItem");
+        mBtn_Close = Node.Bind("ContentNode/Close", OnClick_Close);
+        mTrans_Content = Node.Find("ContentNode/Scroll/Viewport/Content");
+        mTrans_MoreItem = mTrans_Content.Find("HolidayMoreItem");
+        var template = mTrans_Content.Find("HolidayItem");
         mMainList = [.. RuxHolidayService.Instance.GetAllHolidayGiftMain().OrderByDescending(holiday => holiday.Id)];
-        mItems = mMainList.ConvertAll(_ => template.Clone(content).Get<RuxHolidayItem>());
-        content.Find("HolidayMoreItem").BringToFront();
+        mItems = mMainList.ConvertAll(_ => template.Clone(mTrans_Content).Get<RuxHolidayItem>());
+        mTrans_MoreItem.BringToFront();
     }
 
     protected override void OnOpen(object? userData)
@@ -37,6 +40,10 @@ public sealed class RuxHolidayItem : Component
 {
     VuiForm mGuiForm = null!;
     PimHolidayGiftMain mMain = null!;
+    string mBannerPath = "";
+
+    PhotoThumbnail mImage_Banner => field ??= Node.Get<PhotoThumbnail>("Banner");
+    Label mText_Count => field ??= Node.Get<Label>("Image/Text");
 
     public void SetData(VuiForm form, PimHolidayGiftMain holiday)
     {
@@ -46,15 +53,14 @@ public sealed class RuxHolidayItem : Component
         var holidays = RuxHolidayService.Instance;
         Node.Get<Label>("Name").Text = Popups.Text(holiday.Name);
         var photos = holidays.GetHolidayGiftRoles(holiday.Id).SelectMany(holidays.GetHolidayGiftPhotos);
-        Node.Get<Label>("Image/Text").Text = $"x{photos.Count()}";
+        mText_Count.Text = $"x{photos.Count()}";
     }
 
     public void UpdateBanner()
     {
         var loader = RuxResourceLoaderService.Instance;
-        var badge = Node.Get<RuxPhotoDownNode>("PhotoDownNode");
-        Node.Get<PhotoThumbnail>("Banner")
-            .Show(mGuiForm.Name, loader.GetFullPath(mMain.BannerRes, mMain.Banner), badge, busy: true);
+        mBannerPath = loader.GetFullPath(mMain.BannerRes, mMain.Banner);
+        mImage_Banner.Show(mGuiForm.Name, mBannerPath, Node.Get<RuxPhotoDownNode>("PhotoDownNode"), busy: true);
         loader.SilentDownLoadRes(MissingFiles.Picture(mMain.BannerRes, mMain.Banner, RuxPhotoType.Holiday, mMain.Id));
     }
 

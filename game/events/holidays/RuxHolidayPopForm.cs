@@ -6,6 +6,10 @@ namespace Postcard.Game;
 public sealed class RuxHolidayPopForm : VuiForm
 {
     Node mContent = null!;
+    Button mBtn_Buy = null!, mBtn_Close = null!;
+    Image mImage_Title = null!, mImage_Mask = null!, mImage_Close = null!, mImage_Decoration = null!, mImage_Tips = null!;
+    Image mImage_Buy = null!;
+    Label mText_Tips = null!;
     RuxPhotoVideoNode mPhotoVideoNode = null!;
     RuxPhotoDownNode mPhotoDownNode = null!;
     HolidayDecoration mDecoration = null!;
@@ -23,8 +27,12 @@ public sealed class RuxHolidayPopForm : VuiForm
         mPhotoVideoNode = mContent.Get<RuxPhotoVideoNode>("Mask/PhotoVideoNode");
         mPhotoVideoNode.Init(this);
         mPhotoDownNode = mContent.Get<RuxPhotoDownNode>("Mask/PhotoDownNode");
-        mContent.Bind("Buy", OnClick_Buy);
-        mContent.Bind("Close", OnClick_Close);
+        mBtn_Buy = mContent.Bind("Buy", OnClick_Buy);
+        mBtn_Close = mContent.Bind("Close", OnClick_Close);
+        (mImage_Title, mImage_Mask) = (mContent.Get<Image>("Title"), mContent.Get<Image>("Mask"));
+        (mImage_Close, mImage_Buy) = (mBtn_Close.Node.Get<Image>("Image"), mBtn_Buy.Node.Get<Image>("Image"));
+        (mImage_Decoration, mImage_Tips) = (mContent.Get<Image>("Decoration"), mContent.Get<Image>("Tips"));
+        mText_Tips = mImage_Tips.Node.Get<Label>("Text");
     }
 
     protected override void OnOpen(object? userData)
@@ -64,24 +72,22 @@ public sealed class RuxHolidayPopForm : VuiForm
 
     void ShowSkin()
     {
-        Skin("Title", "", mMain.PopTitleUI);
-        Skin("Decoration", "", mMain.PopDecorationUI);
-        Skin("Mask", "", mMain.PopMaskUI);
-        Skin("Close/Image", mMain.Module, mMain.PopCloseUI);
-        Skin("Buy/Image", mMain.Module, mMain.PopBuyUI);
-        Skin("Tips", mMain.Module, mMain.PopTipsUI);
+        Skin(mImage_Title, "", mMain.PopTitleUI);
+        Skin(mImage_Decoration, "", mMain.PopDecorationUI);
+        Skin(mImage_Mask, "", mMain.PopMaskUI);
+        Skin(mImage_Close, mMain.Module, mMain.PopCloseUI);
+        Skin(mImage_Buy, mMain.Module, mMain.PopBuyUI);
+        Skin(mImage_Tips, mMain.Module, mMain.PopTipsUI);
 
-        void Skin(string path, string atlas, string sprite) =>
-            UIUtils.ReplaceImageSpriteAsset(this, mContent.Get<Image>(path), atlas, sprite);
+        void Skin(Image image, string atlas, string sprite) => UIUtils.ReplaceImageSpriteAsset(this, image, atlas, sprite);
     }
 
     void ShowTexts()
     {
         mContent.Get<Label>("Name").Text = Popups.Text(mMain.Name);
-        var tip = mContent.Get<Label>("Tips/Text");
-        tip.Text = Popups.Text(mMain.PopTipsText);
-        (tip.Color, tip.OutlineColor) = (TipColor(0, Color.White), TipColor(1, Color.Black));
-        RuxPayButton.ShowPrice(mContent.Find("Buy"), mRole.PayId);
+        mText_Tips.Text = Popups.Text(mMain.PopTipsText);
+        (mText_Tips.Color, mText_Tips.OutlineColor) = (TipColor(0, Color.White), TipColor(1, Color.Black));
+        RuxPayButton.ShowPrice(mBtn_Buy.Node, mRole.PayId);
 
         Color TipColor(int index, Color fallback) =>
             Color.TryParse(mMain.PopTipsColor.ElementAtOrDefault(index), out var color) ? color : fallback;

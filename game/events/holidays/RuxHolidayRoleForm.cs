@@ -9,7 +9,10 @@ public sealed class RuxHolidayRoleForm : VuiForm
 
     const float HeadBgExtra = 250;
 
-    Node mTrans_Root = null!, mBtn_Buy = null!, mBtn_Enjoy = null!;
+    Node mTrans_Root = null!, mBtn_Buy = null!, mBtn_Enjoy = null!, mRect_HeadBg = null!, mRect_HeadList = null!;
+    Button mBtn_Close = null!, mBtn_Holiday = null!;
+    Image mImage_Close = null!, mImage_PhotoBg = null!, mImage_Buy = null!, mImage_HeadBg = null!, mImage_HeadBgLine = null!;
+    ClipAnimation mBuyAnim = null!;
     PimScrollList mScrollList_Head = null!, mScrollList_Photo = null!;
     RuxPhotoVideoNode mPhotoVideoNode = null!;
     RuxPhotoDownNode mPhotoDownNode = null!;
@@ -19,6 +22,7 @@ public sealed class RuxHolidayRoleForm : VuiForm
     List<PimHolidayGiftRole> mRoles = [];
     List<RuxPhotoDataTable> mPhotos = [];
     int mCurrentSelectedRoleIndex, mCurrentSelectedPhotoIndex;
+    bool mShowHeadList;
 
     static RuxHolidayService Holidays => RuxHolidayService.Instance;
 
@@ -36,11 +40,19 @@ public sealed class RuxHolidayRoleForm : VuiForm
         mPhotoVideoNode = mTrans_Root.Get<RuxPhotoVideoNode>("PhotoVideoNode");
         mPhotoVideoNode.Init(this);
         mPhotoDownNode = mTrans_Root.Get<RuxPhotoDownNode>("PhotoDownNode");
-        mTrans_Root.Bind("Close", OnClick_Close);
-        mTrans_Root.Bind("Holiday", OnClick_Holiday);
+        mBtn_Close = mTrans_Root.Bind("Close", OnClick_Close);
+        mBtn_Holiday = mTrans_Root.Bind("Holiday", OnClick_Holiday);
         mBtn_Buy = mTrans_Root.Bind("BuyNode/Buy", OnClick_Buy).Node;
         mBtn_Enjoy = mTrans_Root.Bind("Enjoy", OnClick_Enjoy).Node;
+        mImage_Close = mBtn_Close.Node.Get<Image>("Image");
+        mImage_Buy = mBtn_Buy.Get<Image>("Image");
+        mImage_PhotoBg = mTrans_Root.Get<Image>("PhotoBg");
+        mImage_HeadBg = mTrans_Root.Get<Image>("HeadBg");
+        mImage_HeadBgLine = mTrans_Root.Get<Image>("HeadBgLine");
+        mRect_HeadBg = mImage_HeadBg.Node;
+        mBuyAnim = mTrans_Root.Get<ClipAnimation>("BuyNode");
         mScrollList_Head = mTrans_Root.Get<PimScrollList>("HeadList");
+        mRect_HeadList = mScrollList_Head.Node;
         mScrollList_Head.onCellForRowAtIndexPath = (index, _, cell) =>
             ((RuxHolidayRoleHeadItem)cell!).SetData(this, mMain, mRoles[index], index, mCurrentSelectedRoleIndex);
         mScrollList_Photo = mTrans_Root.Get<PimScrollList>("PhotoList");
@@ -80,7 +92,7 @@ public sealed class RuxHolidayRoleForm : VuiForm
                 foreach (var cell in mScrollList_Photo.Node.Below<RuxHolidayRolePhotoItem>()) cell.UpdateSelected(index);
                 break;
             case (Holiday_PhotoSelectFail, _):
-                mTrans_Root.Get<ClipAnimation>("BuyNode").RestartAnim(0);
+                mBuyAnim.RestartAnim(0);
                 break;
             case (Holiday_OpenHoliday, RuxHolidayRoleFormData data) when data.HolidayId != mData.HolidayId:
                 mData = data;
@@ -104,9 +116,9 @@ public sealed class RuxHolidayRoleForm : VuiForm
         Holidays.SlientDownload(mMain);
         mCurrentSelectedRoleIndex = Math.Max(0, mRoles.FindIndex(role => role.Id == mData.RoleId));
         mTrans_Root.Get<Label>("Title").Text = Popups.Text(mMain.Name);
-        Skin("Close/Image", mMain.RoleCloseUI);
-        Skin("PhotoBg", mMain.RolePhotoBgUI);
-        Skin("BuyNode/Buy/Image", mMain.RoleBuyUI);
+        Skin(mImage_Close, mMain.RoleCloseUI);
+        Skin(mImage_PhotoBg, mMain.RolePhotoBgUI);
+        Skin(mImage_Buy, mMain.RoleBuyUI);
         RefreshRoleView();
         RefreshHeads();
         mDecoration.Show(mMain);
@@ -114,14 +126,14 @@ public sealed class RuxHolidayRoleForm : VuiForm
 
     void RefreshHeads()
     {
-        var showHeadList = mRoles.Count > 1;
+        mShowHeadList = mRoles.Count > 1;
         mScrollList_Head.ChildCount = 0;
-        foreach (var part in (string[])["HeadBg", "HeadBgLine", "HeadList"]) mTrans_Root.Find(part).SetActive(showHeadList);
-        if (!showHeadList) return;
-        Skin("HeadBg", mMain.RoleHeadBgUI);
-        Skin("HeadBgLine", mMain.RoleHeadBgLineUI);
-        mTrans_Root.Find("HeadBg").Height = mRoles.Count * HeadPitch + HeadBgExtra;
-        mScrollList_Head.Node.Height = mRoles.Count * HeadPitch;
+        foreach (var part in (Node[])[mRect_HeadBg, mImage_HeadBgLine.Node, mRect_HeadList]) part.SetActive(mShowHeadList);
+        if (!mShowHeadList) return;
+        Skin(mImage_HeadBg, mMain.RoleHeadBgUI);
+        Skin(mImage_HeadBgLine, mMain.RoleHeadBgLineUI);
+        mRect_HeadBg.Height = mRoles.Count * HeadPitch + HeadBgExtra;
+        mRect_HeadList.Height = mRoles.Count * HeadPitch;
         mScrollList_Head.SetChildCount(mRoles.Count, forceRender: true);
         mScrollList_Head.ViewPort = mScrollList_Head.Node.Size;
         mScrollList_Head.JumpToViewItem(mCurrentSelectedRoleIndex, 0f);
@@ -152,8 +164,7 @@ public sealed class RuxHolidayRoleForm : VuiForm
         if (Role is { } role) RuxPayButton.ShowPrice(mBtn_Buy, role.PayId);
     }
 
-    void Skin(string path, string sprite) =>
-        UIUtils.ReplaceImageSpriteAsset(this, mTrans_Root.Get<Image>(path), mMain.Module, sprite);
+    void Skin(Image image, string sprite) => UIUtils.ReplaceImageSpriteAsset(this, image, mMain.Module, sprite);
 
     void OnClick_Buy() => Holidays.ToPay(Role!);
 
