@@ -10,6 +10,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
     RuxSelectPhotoItem[] mPhotoItems = [];
     Node mBtn_Vip = null!, mPlay_Normal = null!, mPlay_Free = null!, mPlay_Ad = null!;
     MainLevelCellData mMainLevelCellData = null!;
+    Label mText_Free = null!;
     int mIndex;
     bool isStarting;
 
@@ -35,6 +36,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
         mBtn_Vip = buttons.Bind("Vip", () => Popups.Open(UIFormId.ExternalVipForm, RuxVipService.TopType)).Node;
         var play = buttons.Bind("Play", OnClick_Play).Node;
         (mPlay_Normal, mPlay_Free, mPlay_Ad) = (play.Find("Normal"), play.Find("Free"), play.Find("Ad"));
+        mText_Free = mPlay_Free.Get<Label>("Text");
         mPhotoItems = [.. Node.Find("ContentNode/PhotoList").Children.Select(card => card.Get<RuxSelectPhotoItem>())];
         foreach (var (index, card) in mPhotoItems.Index()) card.Node.Get<Button>().SetListener(() => OnSelecteChanged(index));
     }
@@ -78,7 +80,7 @@ public sealed class RuxSelectPhotoForm : VuiForm
         mPlay_Ad.SetActive(state == PlayState.Ad);
         mBtn_Vip.SetActive(state == PlayState.Ad);
         if (state == PlayState.Free)
-            mPlay_Free.Get<Label>("Text").Text = $"{Popups.Text("Game.FreeBtn")}({FreeChoicesLeft}/{FreeChoices})";
+            mText_Free.Text = $"{Popups.Text("Game.FreeBtn")}({FreeChoicesLeft}/{FreeChoices})";
         foreach (var card in mPhotoItems) card.UpdateSelected(mIndex);
     }
 

@@ -7,6 +7,8 @@ public sealed class RuxSelectPhotoItem : Component
     string mFormName = "";
     int mIndex;
 
+    Node mObj_Selected => field ??= Node.Find("Select");
+
     /// <summary>The first card shows the level's picture, the other its video.</summary>
     public static int PhotoIdOf(MainLevelCellData cell, int index) => index == 0 ? cell.ImageId : cell.VideoId;
 
@@ -18,7 +20,7 @@ public sealed class RuxSelectPhotoItem : Component
 
     public void UpdateSelected(int index)
     {
-        Node.Find("Select").SetActive(index == mIndex);
+        mObj_Selected.SetActive(index == mIndex);
         Node.Find("Mask/Veil").SetActive(index != mIndex);
     }
 

@@ -17,6 +17,16 @@ public sealed class RuxShowtimeItemCell : UICell
     Image mImage_Mask => Node.Get<Image>("Mask");
     Node mBtn_Buy => Node.Find("Unlock/BuyBtn");
     Node mBtn_Ad => Node.Find("Unlock/AdBtn");
+    Node mBtn_Play => field ??= Node.Find("PlayBtn");
+    Node mBg_Normal => field ??= Node.Find("Bg1");
+    Node mBg_Complete => field ??= Node.Find("Bg2");
+    Node mTran_PhotoListMask => field ??= Node.Find("PhotoListMask");
+    Node mTran_Download => field ??= Node.Find("Download");
+    Node mTran_Load => field ??= mBtn_Buy.Find("imgLoad");
+    Label mText_Title => field ??= Node.Get<Label>("Title");
+    Label mText_Unopen => field ??= Node.Get<Label>("Unopen");
+    Label mText_Price => field ??= mBtn_Buy.Get<Label>("Text");
+    Label mText_Ad => field ??= mBtn_Ad.Get<Label>("Text");
 
     public void SetData(string formName, RuxShowtimeData chapter)
     {
@@ -27,15 +37,15 @@ public sealed class RuxShowtimeItemCell : UICell
         var isUnlocked = isOpen && chapter.Unlock;
         var isCompleted = isUnlocked && chapter.IsCompleted;
 
-        Node.Find("Bg1").SetActive(!chapter.IsCompleted);
-        Node.Find("Bg2").SetActive(chapter.IsCompleted);
-        Node.Find("Bg2/Completed").SetActive(isCompleted);
-        Node.Get<Label>("Title").Text = PimString.Format(Popups.Text("Show.Chapter"), Info.Id);
+        mBg_Normal.SetActive(!chapter.IsCompleted);
+        mBg_Complete.SetActive(chapter.IsCompleted);
+        mBg_Complete.Find("Completed").SetActive(isCompleted);
+        mText_Title.Text = PimString.Format(Popups.Text("Show.Chapter"), Info.Id);
         mImage_Mask.Alpha = isUnlocked ? 0 : 1;
-        Node.Find("PhotoListMask").SetActive(!isCompleted);
-        Node.Find("Download").SetActive(!isResExist);
-        Node.Find("Unopen").SetActive(isResExist && !isOpen);
-        Node.Get<Label>("Unopen").Text = chapter.GetOpenDesc();
+        mTran_PhotoListMask.SetActive(!isCompleted);
+        mTran_Download.SetActive(!isResExist);
+        mText_Unopen.Node.SetActive(isResExist && !isOpen);
+        mText_Unopen.Text = chapter.GetOpenDesc();
         ShowPanel("PlayBtn", isUnlocked && !isCompleted);
         ShowPanel("Unlock", isOpen && !isUnlocked);
         ShowPrice();
@@ -46,7 +56,7 @@ public sealed class RuxShowtimeItemCell : UICell
     {
         mBtn_Buy.Bind("", OnClick_Buy);
         mBtn_Ad.Bind("", OnClick_Buy);
-        Node.Bind("PlayBtn", OnClick_Play);
+        mBtn_Play.Bind("", OnClick_Play);
     }
 
     protected override void OnEnable() => PimNotification.AddNotification(EventId, OnEventHandler);
@@ -60,7 +70,7 @@ public sealed class RuxShowtimeItemCell : UICell
         {
             case { EventType: Showtime_RefreshBuyState, UserData: int id } when id == Info.Id:
                 mAnim.PlayAni(UnlockClip);
-                Node.Find("PlayBtn").SetActive(true);
+                mBtn_Play.SetActive(true);
                 break;
             case { EventType: Showtime_RefreshAdCount, UserData: int id } when id == Info.Id:
             case { EventType: DownLoadResSuccess } when !isResExist && RuxShowtimeService.CheckResIsExist(Info):
@@ -80,12 +90,12 @@ public sealed class RuxShowtimeItemCell : UICell
     {
         mBtn_Buy.SetActive(Info.Unlock is RuxShowtimeData.UnlockFree or RuxShowtimeData.UnlockByPurchase);
         mBtn_Ad.SetActive(Info.Unlock == RuxShowtimeData.UnlockByAds);
-        mBtn_Ad.Get<Label>("Text").Text = $"{Chapter.AdCount}/{Info.UnlockParam}";
+        mText_Ad.Text = $"{Chapter.AdCount}/{Info.UnlockParam}";
         var price = Info.Unlock == RuxShowtimeData.UnlockByPurchase
             ? RuxPurchaseService.Instance.PurchasePrice.GetValueOrDefault(Info.UnlockParam)?.mPrice
             : Popups.Text("Show.Free");
-        mBtn_Buy.Get<Label>("Text").Text = price ?? "";
-        mBtn_Buy.Find("imgLoad").SetActive(price is null);
+        mText_Price.Text = price ?? "";
+        mTran_Load.SetActive(price is null);
     }
 
     void ShowPhoto(int count)
@@ -113,7 +123,9 @@ public sealed class RuxShowtimePhotoItem : Component
 {
     int mPhotoId;
 
-    public void SetSilhouetteActive(bool isActive) => Node.Find("silhouette").SetActive(isActive);
+    Node mTran_Silhouette => field ??= Node.Find("silhouette");
+
+    public void SetSilhouetteActive(bool isActive) => mTran_Silhouette.SetActive(isActive);
 
     /// <summary>With 0 the slot forgets the photo that it showed for another chapter.</summary>
     public void SetPhoto(string formName, int photoId)

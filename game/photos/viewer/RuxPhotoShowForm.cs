@@ -8,6 +8,7 @@ public sealed class RuxPhotoShowForm : VuiForm
     RuxPhotoVideoNode mPhotoVideoNode = null!;
     Image mImage_SetLikeIcon = null!, mImage_SetBgIcon = null!;
     Node mBtn_Save = null!;
+    Button mBtn_SetLike = null!;
     RuxPhotoShowData mPhotoShowData = null!;
     RuxPhotoDataTable? mPhotoDataTable;
     string? mVideoLoaclPath;
@@ -25,7 +26,8 @@ public sealed class RuxPhotoShowForm : VuiForm
         mPhotoVideoNode = content.Get<RuxPhotoVideoNode>("PhotoVideoNode");
         mPhotoVideoNode.Init(this);
         content.Bind("Button_Close", OnClick_Close);
-        mImage_SetLikeIcon = content.Bind("Button_SetLike", OnClick_SetLike).Node.Get<Image>();
+        mBtn_SetLike = content.Bind("Button_SetLike", OnClick_SetLike);
+        mImage_SetLikeIcon = mBtn_SetLike.Node.Get<Image>();
         mImage_SetBgIcon = content.Bind("Button_SetBg", OnClick_SetBg).Node.Get<Image>();
         mBtn_Save = content.Bind("Button_Save", OnClick_Save).Node;
     }

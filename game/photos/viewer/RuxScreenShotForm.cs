@@ -7,6 +7,7 @@ public sealed class RuxScreenShotForm : VuiForm
     const float WaitSeconds = 0.5f, PulseSeconds = 0.3f, PulseScale = 0.75f, LingerSeconds = 1;
 
     Image mBg = null!;
+    RuxScreenShotFormData mScreenShotFormData = null!;
 
     protected override void OnInit(object? userData)
     {
@@ -17,14 +18,14 @@ public sealed class RuxScreenShotForm : VuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var data = (RuxScreenShotFormData)userData!;
-        if (RuxPhotoService.Instance.GetPhotoDataTable(data.PhotoModel.Id) is { } row)
+        mScreenShotFormData = (RuxScreenShotFormData)userData!;
+        if (RuxPhotoService.Instance.GetPhotoDataTable(mScreenShotFormData.PhotoModel.Id) is { } row)
             GameEntry.ResourceLoader.LoadImage(Name, mBg, row.IsVideo ? row.SmallUrl : row.BigUrl);
         GameEntry.Sound.PlaySoundById(ShutterSound, loop: false);
         mBg.Node.Scaled(1);
         Tween.Sequence(this)
             .Wait(WaitSeconds)
-            .Call(() => RuxPhotoService.Instance.WriteToGallery(data))
+            .Call(() => RuxPhotoService.Instance.WriteToGallery(mScreenShotFormData))
             .Then(mBg.Node.TweenScale(PulseScale, PulseSeconds))
             .Then(mBg.Node.TweenScale(1, PulseSeconds))
             .Wait(LingerSeconds)

@@ -6,13 +6,19 @@ public sealed class RuxJourneyInfoItem : Component
     RuxPhotoDataTable? mPhotoDataTable;
     Action<int>? mOnClickPhoto;
     int mActorId, mIndex;
+    Button mBtn_Photo = null!;
 
     static RuxJourneyService Stories => RuxJourneyService.Instance;
 
     RuxPhotoVideoNode mPhotoVideoNode => Node.Get<RuxPhotoVideoNode>("PhotoNode/Button/PhotoVideoNode");
     RuxPhotoDownNode mPhotoDownNode => Node.Get<RuxPhotoDownNode>("PhotoNode/Button/PhotoDownNode");
     Node mTrans_TalkProgressNode => Node.Find("PhotoNode/TalkProgressNode");
-    List<RuxJourneyLevelItem> mJourneyLevelItemList => field ??= Node.Find("LevelNode").Below<RuxJourneyLevelItem>();
+    Image mImage_TalkProgress => field ??= mTrans_TalkProgressNode.Get<Image>("Image");
+    Label mText_TalkProgress => field ??= mTrans_TalkProgressNode.Get<Label>("Image/Text");
+    Node mTrans_LevelNode => field ??= Node.Find("LevelNode");
+    Node mTrans_TopImg => field ??= Node.Find("PhotoNode/TopImg");
+    Node mTrans_Play => field ??= Node.Find("PhotoNode/Play");
+    List<RuxJourneyLevelItem> mJourneyLevelItemList => field ??= mTrans_LevelNode.Below<RuxJourneyLevelItem>();
     VideoPlayer Video => field ??= mPhotoVideoNode.Node.Get<VideoPlayer>("VideoPlayer");
     Image Poster => field ??= mPhotoVideoNode.Node.Get<Image>("Image");
     Node Blank => field ??= Node.Find("PhotoNode/Button/Blank");
@@ -25,10 +31,10 @@ public sealed class RuxJourneyInfoItem : Component
     public void SetData(PimVuiFormBase form, int index, Action<int> onClickPhoto)
     {
         (mActorId, mIndex, mOnClickPhoto) = (Stories.CurSelectId(), index, onClickPhoto);
-        Node.Bind("PhotoNode/Button", () => mOnClickPhoto(mIndex));
+        mBtn_Photo = Node.Bind("PhotoNode/Button", () => mOnClickPhoto?.Invoke(mIndex));
         foreach (var (step, box) in mJourneyLevelItemList.Index()) box.SetData(index, step);
         Node.Get<Label>("Title").Text = ChapterTitle(index);
-        Node.Find("PhotoNode/TopImg").SetActive(index < RuxJourneyService.JourneyPart - 1);
+        mTrans_TopImg.SetActive(index < RuxJourneyService.JourneyPart - 1);
         Node.Get<Label>("PhotoNode/Mask/Text").Text = LockTips(mActorId, index);
         RefreshTalkProgress();
         RefreshReddot();
@@ -54,8 +60,8 @@ public sealed class RuxJourneyInfoItem : Component
     {
         var reached = Stories.GetPhotoUnlockIndexCount(mActorId, mIndex);
         var steps = Stories.GetJourneyActor201(mActorId)!.PhotoReward.Length;
-        mTrans_TalkProgressNode.Get<Image>("Image").FillAmount = (float)reached / steps;
-        mTrans_TalkProgressNode.Get<Label>("Image/Text").Text = $"{Math.Min(100, reached * 100 / steps)}%";
+        mImage_TalkProgress.FillAmount = (float)reached / steps;
+        mText_TalkProgress.Text = $"{Math.Min(100, reached * 100 / steps)}%";
     }
 
     public void UpdateDownRes(string path)
@@ -67,7 +73,7 @@ public sealed class RuxJourneyInfoItem : Component
     {
         var isOpen = Stories.IsIndexUnlock(mActorId, mIndex);
         Node.Find("PhotoNode/Mask").SetActive(!isOpen);
-        Node.Find("PhotoNode/Play").SetActive(isOpen);
+        mTrans_Play.SetActive(isOpen);
         mTrans_TalkProgressNode.SetActive(isOpen);
         Node.Find("PhotoNode/Gif").SetActive(mPhotoDataTable is { IsVideo: true });
         mJourneyLevelItemList.ForEach(box => box.UpdateState());

@@ -8,7 +8,10 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
     readonly List<RuxJourneyInfoItem> mJourneyInfoItemList = [];
     ScrollView mScrollView = null!;
     Node mLevelListNode = null!;
-    Node mBtn_BuyAll = null!;
+    Node mBtn_BuyAll = null!, mGo_UnlockTips = null!;
+    Button mBtn_List = null!;
+    RuxJourneyInfoItem mJourneyInfiItem = null!;
+    Node mRectT_JourneyInfoItem = null!;
     RuxPayButton mBtn_Unlock = null!;
     PimJourneyActor201 mJourneyActor201 = null!;
 
@@ -21,7 +24,10 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
         base.Init(owner);
         mScrollView = Node.Get<ScrollView>("Scroll View");
         mLevelListNode = Node.Find("Scroll View/Viewport/LevelListNode");
-        Node.Bind("Btn_Close", OnClick_List);
+        mBtn_List = Node.Bind("Btn_Close", OnClick_List);
+        mJourneyInfiItem = Node.Get<RuxJourneyInfoItem>("ItemNode/JourneyInfoItem");
+        mRectT_JourneyInfoItem = mJourneyInfiItem.Node;
+        mGo_UnlockTips = Node.Find("UnlockTips");
         mBtn_BuyAll = Node.Bind("Btn_BuyAll", OnClick_BuyAll).Node;
         mBtn_Unlock = Node.Get<RuxPayButton>("Btn_Unlock");
         mBtn_Unlock.Init(OnBuySuccess);
@@ -34,7 +40,7 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
         Node.Get<Label>("Title").Text = Popups.Text(mJourneyActor201.InfoA);
         for (var index = mJourneyActor201.PhotoReward.Length - 1; index >= 0; index--)
         {
-            var card = Node.Find("ItemNode/JourneyInfoItem").Clone(mLevelListNode).Get<RuxJourneyInfoItem>();
+            var card = mRectT_JourneyInfoItem.Clone(mLevelListNode).Get<RuxJourneyInfoItem>();
             card.SetData(mVuiFormBase, index, ShowPhoto);
             mJourneyInfoItemList.Add(card);
         }
@@ -94,7 +100,7 @@ public sealed class RuxJourneyInfoNode : VuiFormNode
     void RefreshUnlockButton()
     {
         var isOffered = !Stories.GetUnlimitState(ActorId) && !Stories.GetActorPhotoAllUnlock(ActorId);
-        Node.Find("UnlockTips").SetActive(isOffered);
+        mGo_UnlockTips.SetActive(isOffered);
         mBtn_Unlock.Node.SetActive(isOffered);
         mLevelListNode.Get<Column>().Padding = ChaptersLayout.ListPadding(isOffered);
         if (isOffered) mBtn_Unlock.Open(mJourneyActor201.UnlimitGiftId);

@@ -14,7 +14,18 @@ public sealed class RuxJourneyListItem : UICell
     static RuxJourneyService Stories => RuxJourneyService.Instance;
 
     PimJourneyActor201 Actor => mJourneyActor201!;
+    Node mRectT_Info => field ??= Node.Find("Info");
     Image mImage_Photo => Node.Get<Image>("Info/Photo/Image_Photo");
+    Node mTrans_Select => field ??= mRectT_Info.Find("Select");
+    Label mText_Coin => field ??= mTrans_LockInfo.Get<Label>("Info/Text");
+    Image mImage_PriceIcon => field ??= mTrans_LockInfo.Get<Image>("Info/Icon");
+    Node mTrans_PriceLodding => field ??= mTrans_LockInfo.Find("Loading");
+    RuxRectMaskProgressBar mRectMask_Progress => field ??= mRectT_Info.Get<RuxRectMaskProgressBar>("Progress");
+    Node mTrans_Progress => mRectMask_Progress.Node;
+    Label mText_Progress => field ??= mRectT_Info.Get<Label>("Text_Progress");
+    Label mText_Name => field ??= mTrans_Info.Get<Label>("Text_Name");
+    Label mText_Age => field ??= mTrans_Info.Get<Label>("Text_Age");
+    Node mTrans_Reddot => field ??= mRectT_Info.Find("Reddot");
     Node mTrans_Loading => Node.Find("Info/Image_Loading");
     Node mTrans_Lock => Node.Find("Info/Lock");
     Node mTrans_LockInfo => Node.Find("Info/LockInfo");
@@ -26,8 +37,8 @@ public sealed class RuxJourneyListItem : UICell
         (mFormBase, Idx, mJourneyActor201, mOnClick) = (form, index, actor, onClick);
         ShowCover(RuxPhotoService.Instance.GetPhotoDataTable(actor.PhotoShow));
         RefShowPrice();
-        mTrans_Info.Get<Label>("Text_Name").Text = Popups.Text(actor.InfoA);
-        mTrans_Info.Get<Label>("Text_Age").Text = Popups.Text(actor.InfoB);
+        mText_Name.Text = Popups.Text(actor.InfoA);
+        mText_Age.Text = Popups.Text(actor.InfoB);
         UpdateLockState();
         UpdateSelectState(selectId);
         UpdateProgress();
@@ -37,7 +48,7 @@ public sealed class RuxJourneyListItem : UICell
     public void UpdateSelectState(int selectId)
     {
         mSelectId = selectId;
-        Node.Find("Info/Select").SetActive(mSelectId == Actor.Id);
+        mTrans_Select.SetActive(mSelectId == Actor.Id);
     }
 
     /// <summary>Lets the padlock spring open, when it is this guide who was unlocked.</summary>
@@ -91,11 +102,10 @@ public sealed class RuxJourneyListItem : UICell
     void RefShowPrice()
     {
         var (text, icon) = Price();
-        var iconImage = mTrans_LockInfo.Get<Image>("Info/Icon");
-        mTrans_LockInfo.Get<Label>("Info/Text").Text = text ?? "";
-        mTrans_LockInfo.Find("Loading").SetActive(text is null);
-        iconImage.Node.SetActive(icon is not null);
-        if (icon is not null) UIUtils.ReplaceImageSpriteAsset(mFormBase, iconImage, "Common", icon);
+        mText_Coin.Text = text ?? "";
+        mTrans_PriceLodding.SetActive(text is null);
+        mImage_PriceIcon.Node.SetActive(icon is not null);
+        if (icon is not null) UIUtils.ReplaceImageSpriteAsset(mFormBase, mImage_PriceIcon, "Common", icon);
     }
 
     /// <summary>The text is null while the store has not named its price.</summary>
@@ -120,9 +130,9 @@ public sealed class RuxJourneyListItem : UICell
     void UpdateProgress()
     {
         var (reached, steps) = (Stories.GetPhotoUnlockCount(Actor.Id), RuxJourneyService.JourneyPart * Actor.PhotoReward.Length);
-        Node.Get<RuxRectMaskProgressBar>("Info/Progress").progress = (float)reached / steps;
-        Node.Get<Label>("Info/Text_Progress").Text = $"{reached * 100 / steps}%";
+        mRectMask_Progress.progress = (float)reached / steps;
+        mText_Progress.Text = $"{reached * 100 / steps}%";
     }
 
-    void RefreshReddot() => Node.Find("Info/Reddot").SetActive(Stories.CheckAnyChapterRedDotForActor(Actor.Id));
+    void RefreshReddot() => mTrans_Reddot.SetActive(Stories.CheckAnyChapterRedDotForActor(Actor.Id));
 }

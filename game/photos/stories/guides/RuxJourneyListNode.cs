@@ -5,6 +5,7 @@ namespace Postcard.Game;
 /// <summary>The list of guides, with one button that visits or unlocks the selected one.</summary>
 public sealed class RuxJourneyListNode : VuiFormNode
 {
+    Button mBtn_ButtonRule = null!;
     readonly HashSet<RuxJourneyListItem> mJourneyListItemList = [];
     Node mBtn_BuyAll = null!, mBtn_Date = null!, mBtn_Unlock = null!;
     Label mText_UnlockCoin = null!;
@@ -29,7 +30,7 @@ public sealed class RuxJourneyListNode : VuiFormNode
         mBtn_Date = Node.Bind("Btn_Date", OnClick_Date).Node;
         mBtn_Unlock = Node.Bind("Btn_Unlock", OnClick_Date).Node;
         mText_UnlockCoin = mBtn_Unlock.Get<Label>("Text");
-        Node.Bind("Button_Rule", () => Popups.Open(UIFormId.JourneyRuleForm));
+        mBtn_ButtonRule = Node.Bind("Button_Rule", () => Popups.Open(UIFormId.JourneyRuleForm));
         mScrollList = Node.Get<PimScrollList>("Scroll View");
         mScrollList.onCellForRowAtIndexPath = CellForRowAtIndexPath;
         mScrollList.onInitPimScrollList = mScrollList.BackTop;
