@@ -16,6 +16,7 @@ public sealed class RuxTaskForm : VuiForm
     Node mRewardTip = null!;
     int mSelectedDay = 1;
     int clickBoxIndex;
+    bool isShowBox;
     float mTimeElapsed;
 
     static RuxTaskService Tasks => RuxTaskService.Instance;
@@ -112,7 +113,7 @@ public sealed class RuxTaskForm : VuiForm
             ClickBoxInfoBg();
             return;
         }
-        clickBoxIndex = milestoneId;
+        (clickBoxIndex, isShowBox) = (milestoneId, true);
         mRewardTip.SetActive(true);
         var list = mRewardTip.Get<RuxItemList>("ItemList");
         list.SetData(Tasks.GetMilestoneReward(milestoneId));
@@ -122,6 +123,6 @@ public sealed class RuxTaskForm : VuiForm
     void ClickBoxInfoBg()
     {
         mRewardTip.SetActive(false);
-        clickBoxIndex = 0;
+        (clickBoxIndex, isShowBox) = (0, false);
     }
 }

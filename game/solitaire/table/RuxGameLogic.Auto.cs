@@ -10,7 +10,7 @@ public sealed partial class RuxGameLogic
     const float AutoCompletePause = 0.05f;
 
     Tween? mQuickAutoCollectMove;
-    Tween? mAutoPlayStep;
+    Tween? mAutoPlayRoutine;
     readonly List<RuxCardItem> cardItemAutoMove = [];
 
     public bool AllowAutoCollect { get; private set; }
@@ -132,12 +132,12 @@ public sealed partial class RuxGameLogic
     public void StopAutoPlay()
     {
         isAutoPlay = false;
-        mAutoPlayStep?.Kill();
+        mAutoPlayRoutine?.Kill();
     }
 
     void AutoPlayStep()
     {
-        mAutoPlayStep = After(AutoMovePause, AutoPlayStep);
+        mAutoPlayRoutine = After(AutoMovePause, AutoPlayStep);
         if (!AcceptsInput || IsDragging) return;
         var hints = CheckHint();
         if (hints.Count == 0)
