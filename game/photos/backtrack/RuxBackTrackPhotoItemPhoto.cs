@@ -15,6 +15,16 @@ public sealed class RuxBackTrackPhotoItemPhoto : Component
     bool IsPlayable => IsPassed && IsUnlocked && !Photos.IsPhotoCollect(mPhotoId);
     Rig LockAnimation => Node.Get<Rig>("Lock");
 
+    Node mGo_Photo => field ??= Node.Find("Photo");
+    Node mGo_Rect => field ??= Node.Find("Rect");
+    Node mGo_Silhouette => field ??= Node.Find("Silhouette");
+    Node mGo_Lock => field ??= Node.Find("Lock");
+    Node mGo_Mask => field ??= Node.Find("Mask");
+    Node mGo_Ad => field ??= Node.Find("Ad");
+    Node mBtn_Play => field ??= Node.Find("Play");
+    Node mGo_VideoTag => field ??= Node.Find("VideoTag");
+    Image mImage_Photo => field ??= mGo_Photo.Get<Image>("Image");
+
     public void SetData(PimVuiFormBase form, MainLevelCellData cell, int resType)
     {
         (mFormBase, mData, mResType) = (form, cell, resType);
@@ -24,27 +34,26 @@ public sealed class RuxBackTrackPhotoItemPhoto : Component
     public void RefreshView()
     {
         var photo = IsPassed ? Photos.GetPhotoDataTable(mPhotoId) : null;
-        Show(IsPassed, "Photo", "Rect");
-        Show(!IsPassed, "Silhouette", "Lock");
-        Show(IsPassed && !IsUnlocked, "Mask", "Ad");
-        Show(IsPlayable, "Play");
-        Show(mResType == RuxPhotoResType.Video && photo is { IsVideo: true }, "VideoTag");
+        Show(IsPassed, mGo_Photo, mGo_Rect);
+        Show(!IsPassed, mGo_Silhouette, mGo_Lock);
+        Show(IsPassed && !IsUnlocked, mGo_Mask, mGo_Ad);
+        Show(IsPlayable, mBtn_Play);
+        Show(mResType == RuxPhotoResType.Video && photo is { IsVideo: true }, mGo_VideoTag);
 
-        var image = Node.Get<Image>("Photo/Image");
-        GameEntry.ResourceLoader.ClearTarget(mFormBase.Name, image);
-        if (photo is not null) GameEntry.ResourceLoader.LoadImage(mFormBase.Name, image, photo.SmallUrl);
+        GameEntry.ResourceLoader.ClearTarget(mFormBase.Name, mImage_Photo);
+        if (photo is not null) GameEntry.ResourceLoader.LoadImage(mFormBase.Name, mImage_Photo, photo.SmallUrl);
         if (!IsPassed) LockAnimation.Play("Idle", loop: true);
     }
 
     protected override void OnWake()
     {
         Node.Bind("", OnClick_Photo);
-        Node.Bind("Play", OnClick_Play);
+        mBtn_Play.Bind("", OnClick_Play);
     }
 
-    void Show(bool isShown, params string[] parts)
+    static void Show(bool isShown, params Node[] parts)
     {
-        foreach (var part in parts) Node.Find(part).SetActive(isShown);
+        foreach (var part in parts) part.SetActive(isShown);
     }
 
     void OnClick_Photo()
