@@ -15,21 +15,24 @@ public static class PimAwaitableExtension
     });
 
     public static Task<T> AwaitLoadAsset<T>(this ResourceManager resources, string assetName) where T : class =>
-        Await<T>((loaded, failed) => resources.LoadAsset(assetName, loaded, failed));
+        Await<T>(slot => resources.LoadAsset<T>(
+            assetName, asset => OnLoadAssetSuccess(slot, asset), error => OnLoadAssetFailure(slot, error)));
 
     public static Task<object[]> AwaitLoadAssets(this ResourceManager resources, string[] assetNames) =>
         Task.WhenAll(Array.ConvertAll(assetNames, resources.AwaitLoadAsset<object>));
 
     public static Task<bool> AwaitLoadScene(this SceneManager scenes, string sceneAssetName) =>
-        Await<bool>((loaded, failed) => scenes.Load(sceneAssetName, () => loaded(true), failed));
+        Await<bool>(slot =>
+            scenes.Load(sceneAssetName, () => OnLoadSceneSuccess(slot), error => OnLoadSceneFailure(slot, error)));
 
     /// <summary>The layout is the one named after the logic type, unless another is given.</summary>
     public static Task<EntityLogic> AwaitShowEntity(
         this EntityManager entities, Type logicType, int priority, EntityData data, string? assetName = null,
         string group = "Game") =>
-        Await<EntityLogic>((shown, failed) =>
+        Await<EntityLogic>(slot =>
             entities.Show(
-                data.Id, logicType, PimAssetUtility.GetEntityAsset(assetName ?? logicType.Name), group, data, shown, failed));
+                data.Id, logicType, PimAssetUtility.GetEntityAsset(assetName ?? logicType.Name), group, data,
+                entity => OnShowEntitySuccess(slot, entity), error => OnShowEntityFailure(slot, error)));
 
     public static Task<byte[]> AwaitAddWebRequest(this WebRequestManager requests, string uri, byte[]? postData = null)
     {
@@ -66,10 +69,23 @@ public static class PimAwaitableExtension
         if (e is DownloadFailedEvent failed && Downloads.Remove(failed.SerialId, out var slot)) Fail(slot, failed.ErrorMessage);
     }
 
-    static Task<T> Await<T>(Action<Action<T>, Action<string>> start)
+    static void OnLoadAssetSuccess<T>(TaskCompletionSource<T> slot, T asset) => slot.SetResult(asset);
+
+    static void OnLoadAssetFailure<T>(TaskCompletionSource<T> slot, string error) => Fail(slot, error);
+
+    static void OnLoadSceneSuccess(TaskCompletionSource<bool> slot) => slot.SetResult(true);
+
+    static void OnLoadSceneFailure(TaskCompletionSource<bool> slot, string error) => Fail(slot, error);
+
+    static void OnShowEntitySuccess(TaskCompletionSource<EntityLogic> slot, EntityLogic entity) => slot.SetResult(entity);
+
+    static void OnShowEntityFailure(TaskCompletionSource<EntityLogic> slot, string error) => Fail(slot, error);
+
+    /// <summary>Each call has a slot of its own, so that two loads under way at once cannot answer each other's caller.</summary>
+    static Task<T> Await<T>(Action<TaskCompletionSource<T>> start)
     {
         var slot = new TaskCompletionSource<T>();
-        start(slot.SetResult, error => Fail(slot, error));
+        start(slot);
         return slot.Task;
     }
 
