@@ -7,13 +7,14 @@ public static class Pointer
 
     static Node? hit, pressed, dragged, hovered;
     static Vector2 pressPosition, delta;
-    static bool mayDrag;
+    static bool mayDrag, away = true;
 
     static Pointer() => Statics.OnReset(() =>
     {
         hit = pressed = dragged = hovered = null;
         Position = pressPosition = delta = default;
         IsDown = mayDrag = false;
+        away = true;
     });
 
     public static Vector2 Position { get; private set; }
@@ -32,7 +33,7 @@ public static class Pointer
 
     public static void Move(Vector2 screen)
     {
-        (delta, Position) = (screen - Position, screen);
+        (delta, Position, away) = (screen - Position, screen, false);
         if (mayDrag && Vector2.Distance(screen, pressPosition) * Stage.PixelScale >= DragThresholdPixels) BeginDrag();
         if (dragged != null) Tell<IDragHandler>(dragged, (handler, e) => handler.OnDrag(e));
         else Hover(NodeAt(screen));
@@ -41,7 +42,7 @@ public static class Pointer
     public static void Down(Vector2 screen)
     {
         Cancel();
-        (Position, pressPosition, delta, IsDown, mayDrag) = (screen, screen, default, true, true);
+        (Position, pressPosition, delta, IsDown, mayDrag, away) = (screen, screen, default, true, true, false);
         hit = NodeAt(screen);
         Hover(hit);
         Keyboard.BlurUnless(hit);
@@ -61,7 +62,17 @@ public static class Pointer
     public static void Cancel() => Release(click: false);
 
     /// <summary>The mouse has left the window.</summary>
-    public static void Leave() => Hover(null);
+    public static void Leave()
+    {
+        away = true;
+        Hover(null);
+    }
+
+    /// <summary>Finds again what a resting pointer is over, after the scene moved under it.</summary>
+    public static void Refresh()
+    {
+        if (!IsDown && !away) Hover(NodeAt(Position));
+    }
 
     public static void Wheel(float notches)
     {

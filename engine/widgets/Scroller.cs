@@ -84,10 +84,17 @@ public abstract class Scroller : Component, IHitArea, IDragHandler, IWheelHandle
     {
         var seconds = Math.Min(Stage.UnscaledDelta, 0.1f);
         if (seconds <= 0) return;
-        if (IsDragging) (Velocity, travelled) = (float.Lerp(Velocity, travelled / seconds, Math.Min(1, seconds * 20)), 0);
-        else if (destination is { } end) Approach(Limited(end), seconds);
+        if (IsDragging)
+        {
+            (Velocity, travelled) = (float.Lerp(Velocity, travelled / seconds, Math.Min(1, seconds * 20)), 0);
+            return;
+        }
+        var before = Offset;
+        if (destination is { } end) Approach(Limited(end), seconds);
         else if (Velocity != 0) Coast(seconds);
         else if (Math.Abs(Offset - Limited(Offset)) > 0.01f) GlideTo(Offset);
+        // A wheeled or flung list slides under a still pointer, which now rests on another row.
+        if (Offset != before) Pointer.Refresh();
     }
 
     void Approach(float end, float seconds)

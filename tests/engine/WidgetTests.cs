@@ -45,6 +45,26 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
+    public void A_list_wheeled_under_a_still_pointer_answers_on_the_row_that_comes_under_it()
+    {
+        var (first, second) = (new Node("First").AlongTop(200).With<Button>(), new Node("Second").AlongTop(200, 220).With<Button>());
+        var content = new Node().AlongTop(3000).Holding(first, second);
+        Show(new Node().Sized(500, 1000).With<Mask>().Holding(content)).Add(new ScrollView { Content = content });
+        Pointer.Move(Middle(first));
+        Pass(1);
+        Assert.True(first.Swell > 1);
+
+        Pointer.Wheel(-1);
+        Pass(1);
+        Assert.Equal((1f, true), (first.Swell, second.Swell > 1));
+
+        Pointer.Leave();
+        Pointer.Wheel(1);
+        Pass(1);
+        Assert.Equal((1f, 1f), (first.Swell, second.Swell));
+    }
+
+    [Fact]
     public void One_toggle_of_a_group_stays_on_and_a_slider_follows_the_pointer()
     {
         var tabs = Show(new Node().With<ToggleGroup>().Holding(new Node("A").Sized(100).At(-100, 0).With<Toggle>(), new Node("B").Sized(100).With<Toggle>()));

@@ -17,7 +17,7 @@ static class BootLayouts
         Kit.Value("Text_Tip").Colored(Palette.Paper).Sized(960, 70).Pin(Anchor.Bottom, 0, BarHeight - 100).Hidden(),
         Bar("LoadSlider").Hidden(),
         Kit.Panel("Failure").Sized(960, 330).Pin(Anchor.Bottom, 0, 70).Hidden().Holding(
-            Kit.Value("Text", size: TypeSize.Small).Fill(new Insets(50, 30)).With<Label>(label => label.ReadsTags = false)));
+            Kit.Value("Text").Fill(new Insets(50, 30)).With<Label>(label => label.ReadsTags = false)));
 
     public static Node InitVideoLayer() => Sheet<InitVideoLayer>(VideoOrder,
         Kit.Photo("Video Player", radius: 0).With<VideoPlayer>(),
