@@ -19,6 +19,7 @@ public abstract class PimVuiFormBase : Form
     bool isFristLocalization;
     Language m_Language;
     Routine? unlocking;
+    Timer? closing;
 
     static PimVuiFormBase() => Statics.OnReset(() => m_MainFont = null);
 
@@ -60,6 +61,7 @@ public abstract class PimVuiFormBase : Form
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
+        closing?.Cancel();
         PimNotification.RemoveNotification(InterfaceEventId, OnEventHandle);
         base.OnClose(isShutdown, userData);
         UIUtils.UnloadDependencyObjFromAsset(this);
@@ -125,11 +127,16 @@ public abstract class PimVuiFormBase : Form
         WaitClose(ignoreFade ? 0 : CloseDelay, null);
     }
 
+    /// <summary>
+    /// A timer rather than a routine waits, because a routine ends when the screen is switched off: a screen that was
+    /// covered and paused meanwhile would stay open when it came back, though its close had been asked for.
+    /// </summary>
     public void WaitClose(float waitTime, Action? action)
     {
         StopAllRoutines();
+        closing?.Cancel();
         if (waitTime <= 0) CloseNow();
-        else StartRoutine(After(waitTime, action + CloseNow));
+        else closing = Timer.After(waitTime, action + CloseNow, this);
     }
 
     public void Lock(float lockTime = DefaultCoolTime)

@@ -34,6 +34,7 @@ public sealed class RuxItemService : GameService<RuxItemService>
         var item = (ItemEnumType)itemId;
         if (item is ItemEnumType.VipMonth or ItemEnumType.VipLife) return;
         mItems[itemId] = GetItemCount(itemId) + count;
+        GrantLog.Note(item.ToString(), mItems[itemId]);
         if (item is ItemEnumType.Coin or ItemEnumType.Diamond)
             mNotYetShown[itemId] = mNotYetShown.GetValueOrDefault(itemId) + count;
         if (item == ItemEnumType.Coin) RuxAnalyticsService.Instance.SendUserPropertyCoinNum();

@@ -68,6 +68,7 @@ public sealed class RuxPlayerService : GameService<RuxPlayerService>
                 mUserData.NewbieFinish = levelId != 0;
                 break;
         }
+        GrantLog.Note($"{type}Level", levelId);
         SaveData();
     }
 

@@ -60,11 +60,44 @@ public sealed class FormClipAnimation : ClipHost
     public Clip? mOpenClip;
     public Clip? mCloseClip;
 
-    public void PlayOpenAni(Action? action) => Play(mOpenClip, action);
+    Action? mOnClosed;
 
-    public void PlayCloseAni(Action? action) => Play(mCloseClip, action);
+    /// <summary>Forgets a close that a switching off had cut short, which must not close the screen that now opens.</summary>
+    public void PlayOpenAni(Action? action)
+    {
+        mOnClosed = null;
+        Play(mOpenClip, action);
+    }
+
+    /// <summary>The action runs at the clip's end, or, when the screen is switched off before that, in the next frame.</summary>
+    public void PlayCloseAni(Action? action)
+    {
+        if (mCloseClip is null || Player.Current == mCloseClip)
+        {
+            Play(mCloseClip, action);
+            return;
+        }
+        mOnClosed = action;
+        Play(mCloseClip, FinishClose);
+    }
 
     public void SetEnableAni(bool enabled) => Player.Enabled = enabled;
+
+    /// <summary>
+    /// Switching the node off stops its clip before the end, and a screen left half faded would stay open, unseen, and
+    /// catch every press when it was switched on again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (mOnClosed is not null) Timer.After(0, FinishClose, this);
+    }
+
+    void FinishClose()
+    {
+        var action = mOnClosed;
+        mOnClosed = null;
+        action?.Invoke();
+    }
 
     void Play(Clip? clip, Action? action)
     {

@@ -60,6 +60,27 @@ public class FormTests : ScreenTest
         Assert.Equal(2, UI.GetUIForms(TaskForm)!.Length);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_that_is_paused_while_it_closes_is_gone_when_the_screen_above_goes(bool ignoreFade)
+    {
+        LayoutCatalog.Add(UIExtension.GetUIFormInfo(TaskForm)!.AssetName,
+            () => Kit.Screen<BlankScreen>(Kit.Dim(), Kit.Button("Go", "Rule.TapToClose")));
+        game.StandIn(RateForm);
+        UIExtension.GetUIFormInfo(RateForm)!.PauseCoveredUIForm = true;
+        var below = game.Open(TaskForm);
+
+        below.Close(ignoreFade);
+        UI.OpenUIForm(RateForm);
+        game.Wait(0.5);
+        UI.CloseUIForm(RateForm);
+        game.Wait(1.5);
+        Assert.False(below.IsOpen);
+        Assert.False(below.Node.ActiveSelf);
+        Assert.Null(Pointer.NodeAt(Stage.Size / 2)?.Above<Form>());
+    }
+
     [Fact]
     public void A_change_of_language_reaches_open_screens_closed_ones_and_one_that_opens_while_the_texts_load()
     {

@@ -19,6 +19,19 @@ public sealed class ItemTests : ServiceRig
     }
 
     [Fact]
+    public void Each_change_to_what_the_player_holds_is_logged_with_its_frame()
+    {
+        List<(string, long, long)> lines = [];
+        Log.Written += (message, _, _) =>
+        {
+            if (GrantLog.Read(message) is { } line) lines.Add(line);
+        };
+        Items.AddItem(ItemEnumType.Coin, -20, push: false);
+        Player.SetGameLevel(RuxGameType.Main, 7);
+        Assert.Equal([("Coin", Coins, Stage.FrameCount), ("MainLevel", 7, Stage.FrameCount)], lines);
+    }
+
+    [Fact]
     public void Reward_columns_skip_blanks_and_fall_back_on_the_items_own_icon()
     {
         Assert.Empty(Items.ToRewardData([-1], [5], null));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Postcard.Tests;
 
 public class StartUpTests
@@ -74,6 +76,25 @@ public class StartUpTests
         Assert.Contains("ShopInfo", Assert.Single(game.Errors));
         Assert.True(game.IsShown("LoadingLayer/Failure"));
         Assert.Contains("ShopInfo", game.TextOf("LoadingLayer/Failure"));
+    }
+
+    [Theory]
+    [InlineData("RuxHomeForm", "RuxHomeFxrm")]
+    [InlineData("Default", "Dxfault")]
+    public void A_screens_table_that_reads_but_names_what_is_not_there_is_named_on_the_loading_layer(string good, string bad)
+    {
+        using var content = new ContentCopy();
+        var table = content.PathOf("tables/UIFormInfo.bytes");
+        var bytes = File.ReadAllBytes(table);
+        Encoding.UTF8.GetBytes(bad).CopyTo(bytes.AsSpan(bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(good))));
+        File.WriteAllBytes(table, bytes);
+        using var game = TestGame.Launched(new() { ContentFolder = content.Folder });
+        game.ExpectErrors("Can not load data table");
+        game.Wait(8);
+
+        Assert.True(game.IsShown("LoadingLayer/Failure"));
+        Assert.Contains($"UIFormInfo", game.TextOf("LoadingLayer/Failure"));
+        Assert.Contains(bad, game.TextOf("LoadingLayer/Failure"));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ sealed class StartScenario : IBenchScenario
 
     /// <summary>The data folder of a player who has won the tutorial and a chapter, answered the privacy question and
     /// won a postcard for each level, and seen what the levels unlocked, laid out as the published game expects it below a home folder.</summary>
-    static TemporaryFolder ReturningPlayer(string contentFolder)
+    internal static TemporaryFolder ReturningPlayer(string contentFolder)
     {
         var home = new TemporaryFolder();
         var options = new TestOptions { ContentFolder = contentFolder, UtcStart = DateTime.UtcNow };

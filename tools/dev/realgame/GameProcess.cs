@@ -10,7 +10,8 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(string home, VirtualDisplay? display, string? program = null)
+    /// <param name="seed">Seeds the game's random choices; by default as a test game is seeded, so that a twin of it in a test makes the same choices.</param>
+    public GameProcess(string home, VirtualDisplay? display, string? program = null, int? seed = null)
     {
         DataFolder = Path.Combine(home, "data", "postcard-solitaire");
         // A shell's background job ignores SIGINT, and would hand that down to the game.
@@ -19,7 +20,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = home,
         };
-        foreach (var (name, value) in VariablesFor(home, display)) start.Environment[name] = value;
+        foreach (var (name, value) in VariablesFor(home, display, seed ?? new TestOptions().Seed)) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -83,7 +84,7 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
-    static Dictionary<string, string?> VariablesFor(string home, VirtualDisplay? display) => new()
+    static Dictionary<string, string?> VariablesFor(string home, VirtualDisplay? display, int seed) => new()
     {
         ["HOME"] = home,
         ["XDG_DATA_HOME"] = Path.Combine(home, "data"),
@@ -91,8 +92,7 @@ public sealed class GameProcess : IDisposable
         ["DISPLAY"] = display?.Name,
         ["WAYLAND_DISPLAY"] = null,
         ["LC_ALL"] = "C",
-        // The seed of a test game, so that a twin of it in the test makes the same random choices.
-        [Postcard.Desktop.Program.SeedVariable] = $"{new TestOptions().Seed}",
+        [Postcard.Desktop.Program.SeedVariable] = $"{seed}",
         ["XDG_RUNTIME_DIR"] = home,
         ["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..")),
     };

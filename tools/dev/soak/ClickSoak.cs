@@ -51,8 +51,10 @@ sealed class ClickSoak : ISoakPart
         report.Add("screens_seen", seen.Count, "count");
     }
 
-    sealed class Storm(Random random, SoakReport report, string name, HashSet<string> seen)
+    sealed class Storm(Random random, SoakReport report, string title, HashSet<string> seen)
     {
+        string name = "";
+
         public int Jumps { get; private set; }
 
         /// <summary>
@@ -64,6 +66,7 @@ sealed class ClickSoak : ISoakPart
             var (screen, language) = (Screens[random.Next(Screens.Length)], Languages[random.Next(Languages.Length)]);
             var level = Levels[random.Next(Levels.Length)];
             var start = onAScreen ? $"{screen} in {language}" : $"home at level {level}";
+            name = $"{title}, from {start}";
             var action = 0;
             try
             {
@@ -77,7 +80,7 @@ sealed class ClickSoak : ISoakPart
             catch (Exception error)
             {
                 // The harness says plainly what went wrong; anything else is a fault of the game, where the trace helps.
-                report.Fail($"{name}, from {start}, action {action}: {(error is TestGameException ? error.Message : error)}");
+                report.Fail($"{name}, action {action}: {(error is TestGameException ? error.Message : error)}");
             }
             return action;
         }
@@ -151,7 +154,7 @@ sealed class ClickSoak : ISoakPart
             foreach (var item in Items)
                 if (RuxItemService.Instance.GetItemCount(item) is < 0 and var count)
                     report.Fail($"{name}, action {action}: the player has {count} of {item}.");
-            if (action % CardsEvery == 0 && SoakChecks.CardFault(game) is { } cards) report.Fail($"{name}, action {action}: {cards}");
+            if (action % CardsEvery == 0 && SoakChecks.CardFault(game) is { } cards) report.Fail($"{name}, action {action}: {cards} Open: {string.Join(", ", GameEntry.UI.Loaded.Select(form => form.Name))}.");
             if (checksWayOut && action % WayOutEvery == 0 && !SoakChecks.HasWayOut(game))
                 report.Fail($"{name}, action {action}: nothing can be pressed on {SoakChecks.TopScreen}.");
         }

@@ -6,12 +6,15 @@ namespace Postcard.Dev;
 
 /// <summary>
 /// Damaged saves, cache files, tables and server answers, a server that stalls or drops, a full disk and no video decoder.
-/// The game may say that something is wrong, but it must not throw, hang, or give up a good save.
+/// Each round must end in a message that the player sees, or in a clean recovery that sets the damaged file aside as it
+/// was; no exception may escape, no round may hang, and every good file must be left as it was.
 /// </summary>
 sealed class DamageSoak : ISoakPart
 {
     const int FullDiskBytes = 64 << 20;
     static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(0.3);
+    /// <summary>A round takes a few seconds; one that takes this long hangs.</summary>
+    static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(3);
 
     static readonly string[] Kinds = ["save", "cache", "table", "server", "stall", "full_disk", "no_ffmpeg"];
 
@@ -23,12 +26,21 @@ sealed class DamageSoak : ISoakPart
         var rounds = run.Scale(1000, 2 * Kinds.Length);
         var counts = Kinds.ToDictionary(kind => kind, _ => 0);
         using var tables = new TableCopy();
-        for (var round = 0; round < rounds; round++)
+        var round = 0;
+        var seed = 0;
+        // A hung round cannot be stopped from its own thread, so a watchman ends the soak and says which round it was.
+        using var watchman = new System.Threading.Timer(_ =>
+        {
+            Console.Error.WriteLine($"damage: round {round}, {Kinds[round % Kinds.Length]} (seed {seed}) hangs.");
+            Environment.Exit(1);
+        });
+        for (; round < rounds; round++)
         {
             var kind = Kinds[round % Kinds.Length];
-            var seed = random.Next();
+            seed = random.Next();
             string? fault;
             if (run.Quick) Console.Error.WriteLine($"damage: round {round}, {kind}");
+            watchman.Change(HangLimit, Timeout.InfiniteTimeSpan);
             try
             {
                 fault = Damage(kind, new Random(seed), tables);
@@ -40,6 +52,7 @@ sealed class DamageSoak : ISoakPart
             counts[kind]++;
             if (fault != null) report.Fail($"round {round}, {kind} (seed {seed}): {fault}");
         }
+        watchman.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         foreach (var (kind, count) in counts) report.Add($"{kind}_rounds", count, "count");
     }
 
@@ -55,28 +68,75 @@ sealed class DamageSoak : ISoakPart
     static string? DamageAFile(bool save, Random random)
     {
         using var game = PlayedGame(random, new());
-        var level = RuxPlayerService.Instance.GetLevel();
+        var held = Ledger();
         game.Stop();
-        var folder = save ? game.DataFolder : Path.Combine(Path.GetDirectoryName(game.DataFolder)!, "cache");
+        var cache = Path.Combine(Path.GetDirectoryName(game.DataFolder)!, "cache");
+        var folder = save ? game.DataFolder : cache;
         var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".log")).ToArray();
         if (files.Length == 0) return save ? "the game left no save" : null;
         var file = files[random.Next(files.Length)];
-        Spoil(file, random);
+        var good = Snapshot(game.DataFolder, cache);
+        good.Remove(file);
+        var spoilt = Spoil(file, random);
         game.ExpectErrors("");
         game.Load();
+        var name = Path.GetFileName(file);
+        var setAside = Directory.GetFiles(Path.GetDirectoryName(file)!, name + ".damaged-*");
+        if (setAside.Length > 0 && !setAside.Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(spoilt)))
+            return $"{name} was set aside, but not as it was";
+        if (Overwritten(good) is { } overwritten) return $"with {name} damaged, the good file {overwritten} was changed";
+        var loaded = Ledger();
+        if (loaded != held && setAside.Length == 0) return $"with {name} damaged the player held {held} and then {loaded}, and nothing was set aside";
         game.Enter();
         game.Settle();
-        var setAside = Directory.GetFiles(game.DataFolder, "*.damaged-*").Length > 0;
-        // A save that could not be read is kept aside, and the player begins again.
-        if (!game.IsOpen(UIFormId.HomeForm))
-            return setAside ? null : $"after {Path.GetFileName(file)} was damaged, the home screen did not open";
-        return save && RuxPlayerService.Instance.GetLevel() < level && !setAside
-            ? $"with {Path.GetFileName(file)} damaged the player fell back from level {level} and the damaged file is gone"
-            : PlayOn(game);
+        if (Escaped(game) is { } escaped) return $"with {name} damaged, {escaped}";
+        // A player whose save was set aside begins again, with the tutorial.
+        if (setAside.Length > 0 && RuxGameService.Instance.InGaming) return null;
+        if (!game.IsOpen(UIFormId.HomeForm)) return $"after {name} was damaged, the home screen did not open";
+        return PlayOn(game);
     }
 
-    /// <summary>Cuts it short, scribbles over some bytes, or empties it.</summary>
-    static void Spoil(string file, Random random)
+    /// <summary>What the player holds: the level, coins, diamonds and pictures.</summary>
+    static string Ledger() =>
+        $"level {RuxPlayerService.Instance.GetLevel()}, {RuxItemService.Instance.GetItemCount(ItemEnumType.Coin)} coins, "
+        + $"{RuxItemService.Instance.GetItemCount(ItemEnumType.Diamond)} diamonds, "
+        + $"{RuxPhotoService.Instance.GetAllHavePhotoList().Count} pictures";
+
+    /// <summary>
+    /// The bytes of the files that the game has no cause to write when it loads: all but its settings, which it saves as it
+    /// goes, and its logs.
+    /// </summary>
+    static Dictionary<string, byte[]> Snapshot(params string[] folders) => folders.Where(Directory.Exists)
+        .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        .Where(file => !file.EndsWith(".log") && !file.Contains(".dat") && !file.Contains(".draft"))
+        .ToDictionary(file => file, File.ReadAllBytes);
+
+    /// <summary>The first good file that is no longer as it was. A cache file may be gone, but never different.</summary>
+    static string? Overwritten(Dictionary<string, byte[]> good) => good
+        .Where(file => File.Exists(file.Key) ? !File.ReadAllBytes(file.Key).AsSpan().SequenceEqual(file.Value) : !file.Key.Contains("cache"))
+        .Select(file => Path.GetFileName(file.Key)).FirstOrDefault();
+
+    /// <summary>An exception that a callback let out, which the frame caught and logged.</summary>
+    static string? Escaped(TestGame game) =>
+        game.Logged.Where(entry => entry.Level == LogLevel.Exception).Select(entry => $"an exception escaped: {entry.Message}")
+            .FirstOrDefault();
+
+    /// <summary>The player saw a message: the loading screen's, which names the broken file, or a dialog.</summary>
+    static bool Told(TestGame game, string name)
+    {
+        if (game.Events.Any(news => news is { Name: RuxConstant.Notification.UIFormOpen, Payload: RuxMsgDialog })) return true;
+        try
+        {
+            return game.IsShown("LoadingLayer/Failure") && game.TextOf("LoadingLayer/Failure").Contains(name);
+        }
+        catch (TestGameException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Cuts it short, scribbles over some bytes, or empties it; answers what it now holds.</summary>
+    static byte[] Spoil(string file, Random random)
     {
         var bytes = File.ReadAllBytes(file);
         switch (random.Next(3))
@@ -92,6 +152,7 @@ sealed class DamageSoak : ISoakPart
                 break;
         }
         File.WriteAllBytes(file, bytes);
+        return bytes;
     }
 
     static string? DamageATable(Random random, TableCopy tables)
@@ -105,10 +166,11 @@ sealed class DamageSoak : ISoakPart
             game.ExpectErrors("");
             game.Wait(8);
             var name = Path.GetFileNameWithoutExtension(file);
+            if (Escaped(game) is { } escaped) return $"with {Path.GetFileName(file)} damaged, {escaped}";
             var isPlayable = game.IsOpen(UIFormId.HomeForm) || RuxGameService.Instance.InGaming;
-            return isPlayable || game.Errors.Concat(game.Warnings).Any(message => message.Contains(name))
+            return isPlayable || Told(game, name)
                 ? null
-                : $"with {Path.GetFileName(file)} damaged the game neither starts nor says why";
+                : $"with {Path.GetFileName(file)} damaged the game neither starts nor tells the player why";
         }
         finally
         {
@@ -141,12 +203,15 @@ sealed class DamageSoak : ISoakPart
             game.Tap("SelectPhotoForm/ButtonNode/Play");
         }
         game.Wait(8);
+        if (Escaped(game) is { } escaped) return escaped;
         // Without its picture the level does not begin, and the player is asked to try later.
-        if (game.IsOpen(UIFormId.SelectPhotoForm)) return null;
+        if (game.IsOpen(UIFormId.SelectPhotoForm))
+            return Told(game, "") ? null : "the level did not begin, and nothing told the player why";
         game.WaitForDeal();
         game.WinQuickly();
         game.CollectWin();
         game.Wait(3);
+        if (Escaped(game) is { } late) return late;
         return RuxPlayerService.Instance.GetLevel() == level + 1 ? null : "a won level was not counted while the server failed";
     }
 
@@ -166,6 +231,7 @@ sealed class DamageSoak : ISoakPart
         game.WinQuickly();
         game.CollectWin();
         game.Wait(2);
+        if (Escaped(game) is { } escaped) return escaped;
         if (!game.Warnings.Concat(game.Errors).Any()) return "the game did not say that it could not save";
         game.Stop(crash: true);
         disk.Empty();
@@ -187,6 +253,7 @@ sealed class DamageSoak : ISoakPart
         game.CollectWin();
         game.ClaimPhoto();
         game.Wait(2);
+        if (Escaped(game) is { } escaped) return escaped;
         return game.Warnings.Concat(game.Errors).Any(message => message.Contains("ffmpeg", StringComparison.OrdinalIgnoreCase))
             ? null
             : "nothing said that videos cannot be shown without ffmpeg";

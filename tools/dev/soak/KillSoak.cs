@@ -4,14 +4,19 @@ using System.Threading;
 namespace Postcard.Dev;
 
 /// <summary>
-/// A game in a process of its own plays levels and is killed at a random moment. Its save must load afterwards, with
-/// everything granted in the frames that had ended, and nothing granted twice.
+/// The published game, in a window on a display that nobody sees, is played by pointer and killed at a random moment, again
+/// and again on the same save. The save must load each time, and hold what the game's log says was held at the end of the
+/// last frame that ended, or of the frame that was cut short: nothing lost and nothing granted twice.
 /// </summary>
 sealed class KillSoak : ISoakPart
 {
-    public const string ChildFlag = "--child";
+    const string MainLevel = "MainLevel";
 
-    const string FolderLine = "folder ", FinishedLine = "finished ", CurrentLine = "current ";
+    // Places on the stage, y upward, that lead from home into a deal: the Play button and the Play of the picture choice.
+    static readonly Vector2[] WaysIntoADeal = [new(540, 350), new(540, 524)];
+    // The shop's tab, where coins are bought.
+    static readonly Vector2 ShopTab = new(124, 104);
+    static readonly string[] Boosters = ["GameForm/Magic", "GameForm/Refresh", "GameForm/Undo"];
 
     public string Name => "kills";
 
@@ -19,133 +24,146 @@ sealed class KillSoak : ISoakPart
     {
         var random = new Random(run.Seed);
         var kills = run.Scale(200, 3);
-        var loads = new List<double>();
-        for (var kill = 0; kill < kills; kill++)
+        var (loads, lives) = (new List<double>(), new List<double>());
+        var (withChanges, changes, faults) = (0, 0, 0);
+        using var display = new VirtualDisplay();
+        using var home = StartScenario.ReturningPlayer(GameProcess.ContentFolder);
+        var dataFolder = Path.Combine(home.Path, "data", "postcard-solitaire");
+        var held = LoadedLedger(dataFolder, loads) ?? throw new InvalidOperationException("The prepared save does not load.");
+        Vector2[] places = [.. WaysIntoADeal, ShopTab, .. PlacesOfBoosters()];
+        for (var kill = 0; kill < kills && faults < 5; kill++)
         {
             var seed = random.Next();
-            if (Check(seed, loads) is { } fault) report.Fail($"kill {kill} (child seed {seed}): {fault}");
+            var life = TimeSpan.FromMilliseconds(random.Next(1_000, run.Quick ? 5_000 : 15_000));
+            var (lines, ended) = PlayAndKill(home.Path, display, new Random(seed), life, places);
+            lives.Add(life.TotalSeconds);
+            var fault = ended ?? Check(dataFolder, held, lines, loads, out held);
+            if (lines.Count > 0) (withChanges, changes) = (withChanges + 1, changes + lines.Count);
+            if (fault == null) continue;
+            faults++;
+            report.Fail($"kill {kill} (game seed {seed}, killed after {life.TotalSeconds:0.0} s): {fault}");
         }
         report.Add("kills", kills, "count");
+        report.Add("kills_after_changes", withChanges, "count");
+        report.Add("changes_logged", changes, "count");
+        report.Add("life_p50_s", Bench.Percentile(lives, 50), "s");
         if (loads.Count > 0) report.Add("load_after_kill_p99_ms", Bench.Percentile(loads, 99), "ms");
     }
 
-    static string? Check(int seed, List<double> loads)
+    /// <summary>
+    /// Starts the game on the save, clicks and drags over its window until its time is up, and kills it. Answers the lines
+    /// in which its log named what the player holds, or why the game ended before it was killed.
+    /// </summary>
+    static (List<(string What, long Count, long Frame)> Lines, string? Ended) PlayAndKill(
+        string home, VirtualDisplay display, Random random, TimeSpan life, Vector2[] places)
     {
-        var (output, folder) = RunChildUntilItDies(seed);
-        if (folder == null) return $"the game died before it had a save: {output}";
+        var dataFolder = Path.Combine(home, "data", "postcard-solitaire");
+        foreach (var log in Directory.GetFiles(dataFolder, "game*.log")) File.Delete(log);
+        string? ended = null;
+        var game = new GameProcess(home, display, seed: random.Next());
         try
         {
-            var finished = Last(output, FinishedLine);
-            var current = Last(output, CurrentLine);
-            if (current == null) return $"the game did not live to its moment of death: {output}";
-            using var game = TestGame.Loaded(new() { Seed = seed });
-            game.Stop();
-            Directory.Delete(game.DataFolder, recursive: true);
-            SoakFiles.CopyFolder(folder, game.DataFolder);
-            loads.Add(Bench.Milliseconds(game.Load));
-            if (Directory.GetFiles(game.DataFolder, "*.damaged-*").FirstOrDefault() is { } damaged)
-                return $"the save did not load and was set aside as {Path.GetFileName(damaged)}";
-            var loaded = Ledger();
-            return loaded == finished || loaded == current
-                ? null
-                : $"the save holds '{loaded}', but the last frame that ended had '{finished}' and the one cut short '{current}'";
+            for (var alive = Stopwatch.StartNew(); alive.Elapsed < life && !game.HasExited;)
+            {
+                Act(display, random, places);
+                Thread.Sleep(random.Next(50, 400));
+            }
+            if (game.HasExited) ended = $"the game ended by itself: {game.WaitForExit().Errors}";
         }
         finally
         {
-            Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+            game.Dispose();
         }
+        var lines = File.Exists(Path.Combine(dataFolder, "game.log"))
+            ? File.ReadLines(Path.Combine(dataFolder, "game.log")).Select(GrantLog.Read).OfType<(string, long, long)>().ToList()
+            : [];
+        return (lines, ended);
     }
 
-    static (string Output, string? Folder) RunChildUntilItDies(int seed)
+    /// <summary>
+    /// Mostly random clicks, now and then a drag, and often enough the way into a deal and the boosters, whose use spends
+    /// what the player holds.
+    /// </summary>
+    static void Act(VirtualDisplay display, Random random, Vector2[] places)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(KillSoak).Assembly.Location, "soak", ChildFlag, $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)!;
-        var errors = child.StandardError.ReadToEndAsync();
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        var folder = Last(output, FolderLine);
-        return (output + errors.Result, folder);
-    }
-
-    static string? Last(string output, string kind) =>
-        output.Split('\n').LastOrDefault(line => line.StartsWith(kind) && line.EndsWith(';'))?[kind.Length..].TrimEnd(';');
-
-    /// <summary>What the player has been granted, as one line.</summary>
-    static string Ledger()
-    {
-        var items = RuxItemService.Instance;
-        return $"level {RuxPlayerService.Instance.GetLevel()}, "
-            + string.Join(", ", Enum.GetValues<ItemEnumType>().Distinct().Select(item => $"{item} {items.GetItemCount(item)}"));
-    }
-
-    /// <summary>Between two starts there are no services to ask, and nothing has changed since the last frame.</summary>
-    static string LedgerOr(string lastFinished)
-    {
+        var anywhere = new Vector2(random.NextSingle() * Stage.Width, random.NextSingle() * Stage.Height);
         try
         {
-            return Ledger();
+            switch (random.Next(10))
+            {
+                case < 4:
+                    display.Click(places[random.Next(places.Length)]);
+                    break;
+                case < 5:
+                    display.Drag(anywhere, new(random.NextSingle() * Stage.Width, random.NextSingle() * Stage.Height));
+                    break;
+                default:
+                    display.Click(anywhere);
+                    break;
+            }
         }
-        catch (Exception)
+        catch (InvalidOperationException)
         {
-            return lastFinished;
+            // The window is not up yet, or has just gone.
         }
     }
 
     /// <summary>
-    /// The game that is killed. After each frame it says what has been granted; at a random moment a second thread says what
-    /// has been granted so far, mid-frame perhaps, and kills the process.
+    /// Loads the save that the killed game left, and compares it with the log. What it holds becomes the start of the next
+    /// round. Answers what was wrong, or null.
     /// </summary>
-    public static int RunChild(string[] arguments)
+    static string? Check(
+        string dataFolder, Dictionary<string, long> before, List<(string What, long Count, long Frame)> lines, List<double> loads,
+        out Dictionary<string, long> loaded)
     {
-        var seed = int.Parse(arguments[0]);
-        var random = new Random(seed);
-        var game = TestGame.AtHome(random.Next(1, 30), new() { Seed = seed });
-        var ledger = new object();
-        var lastFinished = "";
-        Console.WriteLine($"{FolderLine}{game.DataFolder};");
-        void SayWhatEachFrameGranted() => Stage.FrameEnded += () =>
-        {
-            lock (ledger) Console.WriteLine($"{FinishedLine}{lastFinished = Ledger()};");
-        };
-        SayWhatEachFrameGranted();
-        var killer = new Thread(() =>
-        {
-            Thread.Sleep(random.Next(500, 12_000));
-            lock (ledger)
-            {
-                Console.WriteLine($"{CurrentLine}{LedgerOr(lastFinished)};");
-                Console.Out.Flush();
-                Process.GetCurrentProcess().Kill();
-            }
-        });
-        killer.Start();
-        while (true)
-            if (PlayALevel(game, random))
-            {
-                SayWhatEachFrameGranted();
-                game.Enter();
-            }
+        loaded = before;
+        if (LoadedLedger(dataFolder, loads) is not { } now) return "the save did not load, and was set aside";
+        loaded = now;
+        var lastFrame = lines.Count > 0 ? lines[^1].Frame : 0;
+        var ended = Apply(before, lines.Where(line => line.Frame < lastFrame));
+        var cutShort = Apply(before, lines);
+        return Same(now, ended) || Same(now, cutShort)
+            ? null
+            : $"the save holds {Show(now)}, but by the log the frames that ended left {Show(ended)}, and the one cut short {Show(cutShort)}";
     }
 
-    /// <summary>Answers whether the game was started again, and waits to be entered.</summary>
-    static bool PlayALevel(TestGame game, Random random)
+    static Dictionary<string, long> Apply(Dictionary<string, long> before, IEnumerable<(string What, long Count, long Frame)> lines)
     {
-        game.DismissPopups();
-        game.Settle();
-        game.StartLevelFromHome();
-        for (var taps = random.Next(5); taps > 0; taps--) game.TapAt(Stage.Size * new Vector2(random.NextSingle(), 0.6f));
-        game.WinQuickly();
-        game.CollectWin();
-        if (random.Next(3) != 0)
-        {
-            game.ClaimPhotoIfAny();
-            return false;
-        }
-        game.Restart(crash: random.Next(2) == 0);
-        return true;
+        var after = new Dictionary<string, long>(before);
+        foreach (var (what, count, _) in lines)
+            if (after.ContainsKey(what)) after[what] = count;
+        return after;
+    }
+
+    static bool Same(Dictionary<string, long> one, Dictionary<string, long> other) =>
+        one.Count == other.Count && one.All(entry => other.GetValueOrDefault(entry.Key, long.MinValue) == entry.Value);
+
+    static string Show(Dictionary<string, long> ledger) => string.Join(", ", ledger.Select(entry => $"{entry.Key} {entry.Value}"));
+
+    /// <summary>Where the boosters lie on the board, as a game without a window lays it out.</summary>
+    static Vector2[] PlacesOfBoosters()
+    {
+        using var game = TestGame.AtLevel(13);
+        game.StartDeal();
+        game.ClearTheWay();
+        return [.. Boosters.Select(path => game.PlaceOf(game.Find(path)))];
+    }
+
+    /// <summary>What a copy of the save holds once the game has loaded it, or null when it could not be read.</summary>
+    static Dictionary<string, long>? LoadedLedger(string dataFolder, List<double> loads)
+    {
+        using var game = TestGame.Loaded(new() { UtcStart = DateTime.UtcNow });
+        game.Stop();
+        Directory.Delete(game.DataFolder, recursive: true);
+        SoakFiles.CopyFolder(dataFolder, game.DataFolder);
+        game.ExpectErrors("");
+        loads.Add(Bench.Milliseconds(game.Load));
+        if (Directory.GetFiles(game.DataFolder, "*.damaged-*", SearchOption.AllDirectories).Length > 0
+            || game.Warnings.Any(warning => warning.StartsWith("Load settings failure"))) return null;
+        var items = RuxItemService.Instance;
+        var ledger = Enum.GetValues<ItemEnumType>().Distinct().Where(item => item is not (ItemEnumType.VipMonth or ItemEnumType.VipLife))
+            .ToDictionary(item => item.ToString(), item => (long)items.GetItemCount(item));
+        ledger[MainLevel] = RuxPlayerService.Instance.GetLevel();
+        return ledger;
     }
 }

@@ -18,7 +18,12 @@ public sealed class SoakReport(string part)
 
     public void Add(string name, double value, string unit) => Figures.Add(new($"{part}_{name}", value, unit));
 
-    public void Fail(string what) => Failures.Add(what);
+    /// <summary>Said at once as well, so that a long run shows its faults while it goes on.</summary>
+    public void Fail(string what)
+    {
+        Failures.Add(what);
+        Console.Error.WriteLine($"{part}: {what}");
+    }
 }
 
 /// <summary>One way of breaking the game on purpose.</summary>
@@ -42,7 +47,6 @@ public static class Soak
 
     public static int Run(string[] arguments)
     {
-        if (arguments is [KillSoak.ChildFlag, ..]) return KillSoak.RunChild(arguments[1..]);
         var at = Array.IndexOf(arguments, "--seed");
         var seed = at >= 0 && int.TryParse(arguments.ElementAtOrDefault(at + 1), out var given) ? given : Environment.TickCount & 0xFFFF;
         var names = arguments.Where((argument, i) => !argument.StartsWith("--") && (at < 0 || i != at + 1)).ToArray();

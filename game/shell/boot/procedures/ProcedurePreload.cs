@@ -68,11 +68,12 @@ public sealed class ProcedurePreload : ProcedureBase
 
     public void LoadUIForm(string name) => LoadAsset($"UIForm.{name}", PimAssetUtility.GetUIFormAsset(name));
 
-    /// <summary>These two services check rules that span several tables when they are made.</summary>
+    /// <summary>These two services check rules that span several tables when they are made; the screens' table is checked here.</summary>
     bool TablesFitTogether()
     {
         try
         {
+            UIFormTable.Check([.. GameEntry.UI.Groups.Select(group => group.Name)]);
             _ = (RuxPhotoService.Instance, RuxJourneyService.Instance);
             return true;
         }

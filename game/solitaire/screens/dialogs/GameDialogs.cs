@@ -37,10 +37,15 @@ public sealed class RuxGameBcakHomeForm : VuiForm
         Popups.Open(UIFormId.GameMenuForm);
     }
 
+    /// <summary>With no deal under it there is nothing to give up, and the question only closes.</summary>
     void OnClick_OK()
     {
-        RuxAnalyticsService.Instance.SendLevelEndEvent(RuxGameService.Instance.GameData.GameType, 0, false);
-        RuxGameService.Instance.QuitGame();
+        var games = RuxGameService.Instance;
+        if (games.InGaming)
+        {
+            RuxAnalyticsService.Instance.SendLevelEndEvent(games.GameData.GameType, 0, false);
+            games.QuitGame();
+        }
         Close(true);
     }
 }

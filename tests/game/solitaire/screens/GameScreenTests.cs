@@ -146,6 +146,16 @@ public sealed class GameScreenTests : InGameTest
     }
 
     [Fact]
+    public void The_give_up_question_with_no_deal_under_it_only_closes()
+    {
+        Game = TestGame.AtHome(13);
+        Game.Open(UIFormId.GameBackHomeForm);
+
+        Press("GameBackHomeForm/OK");
+        Assert.Equal((false, true), (Game.IsOpen(UIFormId.GameBackHomeForm), Game.IsOpen(UIFormId.HomeForm)));
+    }
+
+    [Fact]
     public void A_deal_that_auto_collect_wins_under_a_dialog_takes_the_dialog_away()
     {
         Game = TestGame.AtLevel(13);
