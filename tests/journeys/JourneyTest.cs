@@ -66,14 +66,14 @@ public abstract partial class JourneyTest(TestGame game) : IDisposable
     /// <summary>Wins every stage of the deal on the table, up to its settlement screen.</summary>
     protected virtual void PlayToTheEnd() => game.WinQuickly();
 
-    /// <summary>Takes every announcement and reward, and closes every offer that greets the player at home.</summary>
+    /// <summary>Takes every announcement and reward, and taps away every offer that greets the player at home.</summary>
     protected void ClearHome()
     {
         for (game.Wait(1.5); game.HomePopups is [var form, ..]; game.Wait(1.5))
         {
             if (form is RuxFunctionUnlockForm) Press("FunctionUnlockForm/Button_Unlock");
             else if (form is RuxRewardForm) game.CollectReward();
-            else GameEntry.UI.CloseUIForm(form);
+            else game.DismissPopups();
         }
     }
 

@@ -44,7 +44,9 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
             Assert.Equal(MainLevels + 1, Level);
             Assert.True(Coins > coins);
         }
+        // A missing text or sprite is logged as an error, a picture or sound that fails to load as a warning.
         Assert.Empty(game.Errors);
+        Assert.All(game.Warnings, warning => Assert.Contains("GameEntry OnDestroy", warning));
     }
 
     /// <summary>What the player does, as soon as the level before is won, before the level of that number: what that win opened.</summary>
@@ -62,6 +64,7 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
             ClaimTasks();
             PlayAMakeover();
         },
+        [8] = LookAtTheAdRemoval,
         [9] = ReadABoughtStory,
         [10] = BuyTheStarterPack,
         [11] = PlayTheChallenge,
@@ -199,6 +202,14 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         game.CollectReward();
         Assert.True(Coins > coins);
         Close(UIFormId.LoginGiftsForm, "ContentNode/Close");
+    }
+
+    /// <summary>Opens the offer to remove advertisements, and declines it: the player goes on watching them.</summary>
+    void LookAtTheAdRemoval()
+    {
+        OpenFromHome(RuxFunctionType.NoAds, UIFormId.NoAdsGiftForm);
+        Close(UIFormId.NoAdsGiftForm, "Button_Close");
+        Assert.False(RuxShopService.Instance.IsBuyRemoveAd());
     }
 
     void BuyTheStarterPack()
