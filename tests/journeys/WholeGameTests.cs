@@ -80,7 +80,13 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         [23] = () => Assert.True(TakeTheDatedPack() > 0),
         [26] = () => BuyALimitedSet(RuxFunctionType.LimitArtistic, UIFormId.LimitArtisticForm),
         [29] = () => BuyALimitedSet(RuxFunctionType.LimitTheme, UIFormId.LimitThemeGiftForm),
-        [40] = ClaimTasks,
+        [30] = TakeTheNextLoginGift,
+        // The last day of the second task period: its won levels fill the first two chests.
+        [38] = () =>
+        {
+            ClaimTasks();
+            Assert.Equal([TaskState.Claimed, TaskState.Claimed], new[] { 1, 2 }.Select(RuxTaskService.Instance.GetMilestoneState));
+        },
         [60] = PlayTheChallenge,
     };
 
@@ -232,6 +238,18 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         game.Tap("FreeGiftForm/ContentNode/Gift/Button_Go");
         game.WaitForScreen(UIFormId.ExternalShopForm);
         ClearHome();
+    }
+
+    /// <summary>On a later day, opening the pass pays its next gift, a photo or items.</summary>
+    void TakeTheNextLoginGift()
+    {
+        var day = RuxLoginGiftsService.Instance.DayIndex;
+        OpenFromHome(RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
+        game.WaitUntil(() => game.IsOpen(UIFormId.RewardPhotoForm) || game.IsOpen(UIFormId.RewardForm));
+        if (game.IsOpen(UIFormId.RewardPhotoForm)) game.ClaimPhoto();
+        else game.CollectReward();
+        Assert.Equal(day + 1, RuxLoginGiftsService.Instance.DayIndex);
+        Close(UIFormId.LoginGiftsForm, "ContentNode/Close");
     }
 
     void BuyALimitedSet(RuxFunctionType feature, UIFormId screen)
