@@ -8,6 +8,10 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
 {
     const int MainLevels = 100;
 
+    int liked;
+
+    static int[] StarterPhotos => RuxShopService.Instance.GetAppShopData(RuxShopService.NewPackId).PhotoIds;
+
     static readonly RuxFunctionType[] Tabs = [RuxFunctionType.Photo, RuxFunctionType.Shop, RuxFunctionType.Vip, RuxFunctionType.Challenge];
 
     [Fact]
@@ -44,6 +48,7 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
             Assert.Equal(MainLevels + 1, Level);
             Assert.True(Coins > coins);
         }
+        AssertWhatWasDoneIsKept();
         // A missing text or sprite is logged as an error, a picture or sound that fails to load as a warning.
         Assert.Empty(game.Errors);
         Assert.All(game.Warnings, warning => Assert.Contains("GameEntry OnDestroy", warning));
@@ -90,6 +95,18 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         [60] = PlayTheChallenge,
     };
 
+    /// <summary>Weeks and three restarts, one of them a crash, after the features were used.</summary>
+    void AssertWhatWasDoneIsKept()
+    {
+        var photos = RuxPhotoService.Instance;
+        Assert.Equal((liked, true), (photos.GetBgPhotoId(), photos.GetPhotoModel(liked)!.IsLike));
+        Assert.True(RuxChangeService.Instance.GetChangeLevelIsFinish(1));
+        Assert.True(RuxShowtimeService.Instance.ShowtimeDataList[0] is { Unlock: true, IsCompleted: true });
+        Assert.Equal(2, RuxLoginGiftsService.Instance.DayIndex);
+        Assert.All(StarterPhotos, id => Assert.True(photos.IsPhotoCollect(id)));
+        Assert.True(RuxPurchaseService.Instance.AccumulatePurchaseNum > 0);
+    }
+
     /// <summary>Each stage is played out with the pointer from the stored solution, and auto-complete ends it.</summary>
     protected override void PlayToTheEnd()
     {
@@ -129,7 +146,8 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         Press("PhotoShowForm/Button_SetLike");
         Press("PhotoShowForm/Button_SetBg");
         Press("PhotoShowForm/Button_Close");
-        Assert.Equal(newest.PhotoDataTable.Id, RuxPhotoService.Instance.GetBgPhotoId());
+        liked = newest.PhotoDataTable.Id;
+        Assert.Equal(liked, RuxPhotoService.Instance.GetBgPhotoId());
         Press("HomeForm/Toggle_Like");
         Assert.Equal(newest.PhotoDataTable.Id, Assert.Single(AlbumCells).PhotoDataTable.Id);
         game.TapTab(RuxFunctionType.Home);
@@ -229,6 +247,7 @@ public sealed class WholeGameTests() : JourneyTest(TestGame.Launched(new() { Ans
         game.WaitForScreen(UIFormId.RewardMutiplePhotoForm);
         ClearHome();
         Assert.True(Coins > coins);
+        Assert.NotEmpty(StarterPhotos);
     }
 
     /// <summary>The thank-you gift leads to the shop.</summary>
