@@ -31,12 +31,9 @@ public sealed class SettingScreenTests
         game.Open(UIFormId.SettingForm);
         game.Tap("SettingForm/Language");
         game.Wait(0.4);
-        var german = game.Screen(UIFormId.LanguageForm).Node.Below<RuxLanguageItem>(includeInactive: false)
-            .Single(item => item.Node.Get<Label>("Button_Toggle/Text_Off").Text == "Deutsch").Node;
-        game.Tap(german.Find("Button_Toggle"));
-        game.Settle();
+        game.ChooseLanguage("Deutsch");
         Assert.Equal("Einstellungen", game.TextOf("SettingForm/Title"));
-        Assert.True(german.Find("Button_Toggle/Image_Select").ActiveSelf);
+        Assert.True(game.LanguageButton("Deutsch").Find("Image_Select").ActiveSelf);
         Assert.Equal("German", GameEntry.Setting.GetString("Setting.Language", ""));
     }
 

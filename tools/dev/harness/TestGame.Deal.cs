@@ -173,13 +173,30 @@ public sealed partial class TestGame
 
     public void WaitForSettlement() => WaitUntil(() => IsSettling);
 
-    /// <summary>Closes the rule screens and offers over the board, and takes a special card that was turned up.</summary>
+    /// <summary>Sends the rule screens and offers over the board away, and takes a special card that was turned up.</summary>
     public void ClearTheWay()
     {
         Settle();
-        foreach (var id in Interruptions.Where(IsOpen)) GameEntry.UI.CloseUIForm(id);
+        foreach (var id in Interruptions.Where(IsOpen)) Dismiss(id);
         var last = Events.FindLast(news => news.Name is Game_CollectChangeCard or Game_CollectChangeCard_Complete);
         if (last.Name == Game_CollectChangeCard) TakeSpecialCard();
+    }
+
+    /// <summary>A rule screen is tapped away as a player does, the first tap ending its reveal; offers are closed.</summary>
+    void Dismiss(UIFormId id)
+    {
+        if (Screen(id) is not RuxRuleForm)
+        {
+            GameEntry.UI.CloseUIForm(id);
+            return;
+        }
+        for (var taps = 0; IsOpen(id); taps++)
+        {
+            if (taps == 3) throw new TestGameException($"{id} does not close when it is tapped.");
+            Tap($"{id}/Image_Bg");
+            Wait(0.5);
+        }
+        Settle();
     }
 
     void TakeSpecialCard()

@@ -82,9 +82,10 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>The way out of the pop-up; a shop's price buttons, whose faces share those names, are none.</summary>
     Node? WayOut(Form popup) =>
         WaysOut.SelectMany(name => popup.Node.SelfAndBelow(includeInactive: false).Where(node => node.Name == name))
-            .FirstOrDefault(node => IsShown(node) && CanReach(node));
+            .FirstOrDefault(node => node.Above<RuxShopItemBase>() == null && IsShown(node) && CanReach(node));
 
     /// <summary>Whether the pointer can reach the widget: it is shown, on screen and not covered.</summary>
     public bool CanReach(Node node)

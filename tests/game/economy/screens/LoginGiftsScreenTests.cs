@@ -14,7 +14,7 @@ public sealed class LoginGiftsScreenTests
         using var game = TestGame.AtLevel(30);
         game.OpenHome();
         var coins = Coins;
-        HomeIcon.Open(game, RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
+        game.OpenFromHome(RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
         Assert.Equal((true, false, "Day 1"), (game.IsShown($"{Screen}/Btns/Buy"), game.IsShown($"{Screen}/Btns/Time"), SelectedDay(game)));
         Assert.Equal(Popups.Text("LoginGifts.Tips1") + "\n" + Popups.Text("LoginGifts.Tips2"), game.TextOf($"{Screen}/Rewards/Text"));
 
@@ -34,14 +34,14 @@ public sealed class LoginGiftsScreenTests
         game.Tap($"{Screen}/Close");
         game.WaitUntil(() => !game.IsOpen(UIFormId.LoginGiftsForm));
 
-        HomeIcon.Open(game, RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
+        game.OpenFromHome(RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
         Assert.Equal(1, Gifts.DayIndex);
         game.Skip(TimeSpan.FromSeconds(Gifts.GetSecondsToNextDay() + 1));
         game.Tap($"{Screen}/Close");
         game.WaitUntil(() => !game.IsOpen(UIFormId.LoginGiftsForm));
         game.Restart(crash: true);
         game.OpenHome();
-        HomeIcon.Open(game, RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
+        game.OpenFromHome(RuxFunctionType.LoginGifts, UIFormId.LoginGiftsForm);
         game.WaitForScreen(UIFormId.RewardPhotoForm);
         Assert.Equal(2, Gifts.DayIndex);
         Assert.True(RuxPhotoService.Instance.IsPhotoCollect(340001));

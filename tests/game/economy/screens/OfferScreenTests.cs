@@ -11,7 +11,7 @@ public sealed class OfferScreenTests
     {
         using var game = TestGame.AtLevel(30);
         game.OpenHome();
-        HomeIcon.Open(game, feature, screen);
+        game.OpenFromHome(feature, screen);
         var set = Offer(feature).PhotoIds.ToArray();
         Assert.Equal(size, set.Length);
         Assert.Matches(@"^\d\d:\d\d$", game.TextOf($"{screen}/ContentNode/TimeNode/Time"));

@@ -10,19 +10,19 @@ public sealed class ShopScreenTests
         using var game = TestGame.AtLevel(30);
         game.OpenHome(RuxFunctionType.Shop);
         var coins = Coins;
-        TapBuy(game, RuxShopService.FreeCoinsId);
+        game.TapShopOffer(RuxShopService.FreeCoinsId);
         game.WatchAd();
         game.CollectReward();
         Assert.Equal(coins + 60, Coins);
 
-        TapBuy(game, 3001);
+        game.TapShopOffer(3001);
         game.CancelPurchase();
         Assert.Equal((coins + 60, 0), (Coins, RuxPurchaseService.Instance.AccumulatePurchaseNum));
         Assert.Equal(Popups.Text("Common.Buy.Fail"), game.TextOf("MsgDialog/MessageTxt"));
 
         game.WaitUntil(() => !game.IsOpen(UIFormId.MsgDialog));
         foreach (var tab in new[] { RuxFunctionType.Home, RuxFunctionType.Shop, RuxFunctionType.Vip, RuxFunctionType.Shop }) game.TapTab(tab);
-        TapBuy(game, 3001);
+        game.TapShopOffer(3001);
         game.ConfirmPurchase();
         Assert.False(game.IsOpen(UIFormId.MsgDialog));
         game.Restart(crash: true);
@@ -34,7 +34,7 @@ public sealed class ShopScreenTests
     {
         using var game = TestGame.AtLevel(30);
         game.OpenHome(RuxFunctionType.Shop);
-        TapBuy(game, RuxShopService.NoAdsId);
+        game.TapShopOffer(RuxShopService.NoAdsId);
         game.WaitForScreen(UIFormId.NoAdsGiftForm);
         game.Tap("NoAdsGiftForm/Button_Buy");
         game.CancelPurchase();
@@ -54,7 +54,7 @@ public sealed class ShopScreenTests
         using var game = TestGame.AtLevel(30);
         game.OpenHome();
         var coins = Coins;
-        HomeIcon.Open(game, RuxFunctionType.NewPack, UIFormId.NewPackGiftForm);
+        game.OpenFromHome(RuxFunctionType.NewPack, UIFormId.NewPackGiftForm);
         game.Tap("NewPackGiftForm/ContentNode/Button_Buy");
         game.ConfirmPurchase();
         game.WaitUntil(() => !game.IsOpen(UIFormId.NewPackGiftForm));
@@ -67,43 +67,11 @@ public sealed class ShopScreenTests
         GameEntry.UI.CloseUIForm(UIFormId.RewardMutiplePhotoForm);
         game.Settle();
         Assert.False(game.IsShown($"HomeForm/{RuxHomeNode.IconName(RuxFunctionType.NewPack)}"));
-        HomeIcon.Open(game, RuxFunctionType.FreeBonus, UIFormId.FreeGiftForm);
+        game.OpenFromHome(RuxFunctionType.FreeBonus, UIFormId.FreeGiftForm);
         game.Tap("FreeGiftForm/ContentNode/Gift/Button_Go");
         game.WaitForScreen(UIFormId.ExternalShopForm);
         Assert.False(game.IsOpen(UIFormId.FreeGiftForm));
     }
 
-    /// <summary>Scrolls the shop until the cell's button can be reached, and taps it.</summary>
-    static void TapBuy(TestGame game, int offerId)
-    {
-        var button = Cell(game, offerId).Node.Find("Btn_Buy");
-        for (var turn = 0; !CanReach(game, button); turn++)
-        {
-            Assert.True(turn < 40, $"offer {offerId} never comes into reach");
-            game.Wheel("ShopNode/Scroll View", -1);
-            game.Wait(0.2);
-        }
-        game.Tap(button);
-        game.Settle();
-    }
-
-    static bool CanReach(TestGame game, Node button)
-    {
-        try
-        {
-            game.PlaceOf(button);
-            return true;
-        }
-        catch (TestGameException)
-        {
-            return false;
-        }
-    }
-
-    static IEnumerable<int> Offers(TestGame game) =>
-        game.Find("ShopNode").Below<RuxShopItemBase>(includeInactive: false).Select(cell => cell.ShopData.InfoId);
-
-    static RuxShopItemBase Cell(TestGame game, int offerId) =>
-        game.Find("ShopNode").Below<RuxShopItemBase>(includeInactive: false).Single(cell => cell.ShopData.InfoId == offerId);
-
+    static IEnumerable<int> Offers(TestGame game) => game.ShopOffers.Select(cell => cell.ShopData.InfoId);
 }

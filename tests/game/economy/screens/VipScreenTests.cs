@@ -11,20 +11,18 @@ public sealed class VipScreenTests
     {
         using var game = TestGame.AtLevel(30);
         game.OpenHome(RuxFunctionType.Vip);
-        Buy(game, "Vip1", confirm: false);
+        game.BuyVip("Vip1", confirm: false);
         Assert.Equal((0, true), (Vip.GetMaxEffectiveVIP(), game.IsShown("VipNode/Button_Buy")));
 
-        Buy(game, "Vip1");
+        game.BuyVip("Vip1");
         Assert.Equal((2, true, false), (Vip.GetMaxEffectiveVIP(), Vip.NoInterstitialAd, Vip.NoFreeCoinAd));
         Assert.Matches(@"^6D 23:59:5\d$", game.TextOf("VipNode/Active/RemainTime/Time"));
 
-        Buy(game, "Vip2");
+        game.BuyVip("Vip2");
         Assert.True(Vip.NoFreeCoinAd);
         game.TapTab(RuxFunctionType.Shop);
         var coins = Coins;
-        var freeCoins = game.Find("ShopNode").Below<RuxShopCoinStyleItem>(includeInactive: false)
-            .Single(cell => cell.ShopData.InfoId == RuxShopService.FreeCoinsId);
-        game.Tap(freeCoins.Node.Find("Btn_Buy"));
+        game.TapShopOffer(RuxShopService.FreeCoinsId);
         game.CollectReward();
         Assert.Equal(coins + 60, Coins);
 
@@ -32,7 +30,7 @@ public sealed class VipScreenTests
         game.Tap("VipNode/ItemList/Vip1");
         game.Settle();
         Assert.False(game.IsShown("VipNode/Button_Buy"));
-        Buy(game, "Vip3");
+        game.BuyVip("Vip3");
         Assert.Equal((4, true), (Vip.GetMaxEffectiveVIP(), Vip.DownloadNoCost));
         Assert.Equal((false, true), (game.IsShown("VipNode/Active/RemainTime"), game.IsShown("VipNode/Active/LifeTime")));
 
@@ -64,16 +62,6 @@ public sealed class VipScreenTests
         Vip.AddVipTime(RuxVipBannerNode.MonthType, 30);
         game.Settle();
         Assert.False(game.IsShown("SelectPhotoForm/VipBannerNode"));
-    }
-
-    static void Buy(TestGame game, string type, bool confirm = true)
-    {
-        game.Tap($"VipNode/ItemList/{type}");
-        game.Settle();
-        game.Tap("VipNode/Button_Buy");
-        if (confirm) game.ConfirmPurchase();
-        else game.CancelPurchase();
-        game.Wait(0.5);
     }
 
     static int Dots(TestGame game) =>
