@@ -8,6 +8,7 @@ public static partial class Stage
     static SKSizeI surfaceSize;
     static SKSizeI drawnSize;
     static SKBitmap? coarse;
+    static bool drawsOnGpu;
     static SKRectI area = SKRectI.Create(Width / 2, Height / 2);
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -46,6 +47,7 @@ public static partial class Stage
         drawnSize = surfaceSize;
         UpdateLayout();
         NeedsDraw = false;
+        drawsOnGpu = canvas.Context != null;
         if (everything) DrawMargins(canvas);
         var touched = Display.Resolution is { X: > 0 } lowered && lowered.X < width
             ? DrawCoarse(canvas, lowered.X / width)
@@ -53,17 +55,29 @@ public static partial class Stage
         return everything ? SKRectI.Create(surfaceSize) : touched;
     }
 
+    /// <summary>
+    /// Paints a node that is on the stage once where nobody sees it, at the size at which the surface would show it, so that
+    /// its first showing finds its pictures decoded and copied to size, its texts set and its shadows drawn. Only the CPU
+    /// canvas keeps such copies, so nothing is done until the stage has been drawn on one.
+    /// </summary>
+    public static void Rehearse(Node node)
+    {
+        if (drawsOnGpu) return;
+        using var surface = SKSurface.Create(Texture.Format(area.Width, area.Height, opaque: true));
+        renderer.Rehearse(surface.Canvas, SKRectI.Create(area.Size), node);
+    }
+
     /// <summary>A picture of the stage as it is now, with every picture at full sharpness.</summary>
     public static SKImage Snapshot(int width = Width / 2, int height = Height / 2)
     {
-        var (shownSize, shownArea, sharpenedAtOnce) = (surfaceSize, area, Texture.SharpensAtOnce);
+        var (shownSize, shownArea, sharpenedAtOnce, shownOnGpu) = (surfaceSize, area, Texture.SharpensAtOnce, drawsOnGpu);
         using var surface = SKSurface.Create(Texture.Format(width, height, opaque: false));
         Texture.SharpensAtOnce = true;
         SetSurfaceSize(width, height);
         foreach (var video in Root.Below<VideoPlayer>(includeInactive: false)) video.ShowExactFrame();
         Draw(surface.Canvas, width, height);
         if (NeedsDraw) Draw(surface.Canvas, width, height);
-        (surfaceSize, area, drawnSize, Texture.SharpensAtOnce) = (shownSize, shownArea, default, sharpenedAtOnce);
+        (surfaceSize, area, drawnSize, Texture.SharpensAtOnce, drawsOnGpu) = (shownSize, shownArea, default, sharpenedAtOnce, shownOnGpu);
         Invalidate();
         return surface.Snapshot();
     }

@@ -147,6 +147,6 @@ public static partial class Stage
         Interface.SetParent(Root);
         (TimeScale, Delta, UnscaledDelta, Time, UnscaledTime, FrameCount, TargetFrameRate) = (1, 0, 0, 0, 0, 0, 60);
         (IsPaused, QuitRequested, NeedsDraw, lastClockReading, FrameEnded) = (false, false, true, null, null);
-        (renderer, drawnSize) = (new(), default);
+        (renderer, drawnSize, drawsOnGpu) = (new(), default, false);
     }
 }

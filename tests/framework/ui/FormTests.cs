@@ -149,6 +149,58 @@ public class FormTests : ScreenTest
     }
 
     [Fact]
+    public void A_screen_built_ahead_waits_for_a_quiet_moment_is_painted_once_unseen_and_is_the_one_that_opens()
+    {
+        var (builds, sketch) = (0, new Sketch());
+        LayoutCatalog.Add(UIExtension.GetUIFormInfo(TaskForm)!.AssetName, () =>
+        {
+            builds++;
+            return Kit.Area("", new Node("Sketch").Sized(200, 100).With(sketch)).With<CountedScreen>();
+        });
+        game.StandIn(RateForm);
+        game.Open(RateForm).Close(true);
+        UI.PrepareUIForm(TaskForm);
+        game.Frame();
+        Assert.Equal(0, builds);
+
+        game.Wait(FormManager.QuietSecondsBeforePreparing);
+        Assert.Equal(1, builds);
+        Assert.False(game.IsOpen(TaskForm));
+        // Once, at the size at which the stage of 540 x 960 pixels shows it.
+        Assert.Equal([0.5f], sketch.Scales);
+
+        var form = (CountedScreen)game.Open(TaskForm);
+        Assert.Equal((1, 1), (builds, form.Inits));
+        Assert.True(game.IsShown("TaskForm/Sketch"));
+        UI.PrepareUIForm(TaskForm);
+        game.Wait(1);
+        form.Close(true);
+        UI.PrepareUIForm(TaskForm);
+        game.Wait(1);
+        Assert.Same(form, game.Open(TaskForm));
+        Assert.Equal(1, builds);
+    }
+
+    sealed class CountedScreen : VuiForm
+    {
+        public int Inits { get; private set; }
+
+        protected override void OnInit(object? userData)
+        {
+            base.OnInit(userData);
+            Inits++;
+        }
+    }
+
+    /// <summary>Draws nothing, and notes the scale of the canvas on which it was asked to.</summary>
+    sealed class Sketch : Graphic
+    {
+        public List<float> Scales { get; } = [];
+
+        public override void Draw(in Brush brush) => Scales.Add(brush.Canvas.TotalMatrix.ScaleX);
+    }
+
+    [Fact]
     public void The_test_hand_refuses_what_a_player_cannot_reach_and_a_missing_text_fails()
     {
         Show(Kit.Area("Area", Button("Hidden").Hidden(), Button("Away").At(2000, 0),
