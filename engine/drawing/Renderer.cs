@@ -54,10 +54,12 @@ sealed class Renderer
     }
 
     /// <summary>
-    /// Paints a node that is on the stage, and all below it, as the stage would show it, into a canvas of the stage's size that
-    /// nobody sees. What the last frame drew and what it found changed are left alone.
+    /// Paints a node that is on the stage, and all below it, as the stage would show it were it opaque, into a canvas of the
+    /// stage's size that nobody sees. It goes on from the graphic <paramref name="painted"/> while <paramref name="goesOn"/>
+    /// says so, and paints at least one; true when it has come to the end. What the last frame drew and what it found
+    /// changed are left alone.
     /// </summary>
-    public void Rehearse(SKCanvas canvas, SKRectI stage, Node node)
+    public bool Rehearse(SKCanvas canvas, SKRectI stage, Node node, ref int painted, Func<bool> goesOn)
     {
         FitTo(stage);
         var shown = items;
@@ -65,18 +67,22 @@ sealed class Renderer
         try
         {
             var (rect, state) = (default(Rect), new Inherited(worldToDevice, 1, false, 0, null, stage));
-            foreach (var above in AncestorsOf(node))
-                if (!Enter(above, ref rect, ref state)) return;
-            Collect(node, rect, state);
+            foreach (var above in AncestorsOf(node)) Enter(above, ref rect, ref state);
+            Enter(node, ref rect, ref state);
+            state.Alpha = 1;
+            CollectBelow(node, rect, state);
             items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-            DecodeFirstPictures([stage]);
-            foreach (ref var item in CollectionsMarshal.AsSpan(items))
+            // Each picture is decoded as it is painted, so that no frame takes them all.
+            var list = CollectionsMarshal.AsSpan(items);
+            for (var first = painted; painted < list.Length && (painted == first || goesOn()); painted++)
             {
+                ref var item = ref list[painted];
                 item.State.Steady = true;
                 OpenClips(canvas, item.Clip);
                 PaintItem(canvas, item);
             }
             OpenClips(canvas, null);
+            return painted >= list.Length;
         }
         finally
         {
@@ -114,7 +120,12 @@ sealed class Renderer
     void Collect(Node node, Rect parent, Inherited state)
     {
         var rect = parent;
-        if (!Enter(node, ref rect, ref state)) return;
+        if (Enter(node, ref rect, ref state)) CollectBelow(node, rect, state);
+    }
+
+    /// <summary>The node's own graphics, and those of its children.</summary>
+    void CollectBelow(Node node, Rect rect, Inherited state)
+    {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { Enabled: true } graphic) Add(graphic, rect, state);

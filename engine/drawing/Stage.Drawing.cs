@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Postcard.Engine;
@@ -55,16 +56,23 @@ public static partial class Stage
         return everything ? SKRectI.Create(surfaceSize) : touched;
     }
 
+    /// <summary>What a frame may have taken, from its start, for painting ahead to go on in it.</summary>
+    public const double PaintingAheadMilliseconds = 5;
+
+    /// <summary>True while the stage is drawn on a CPU canvas, where painting a screen ahead of its first showing pays.</summary>
+    public static bool PaintsAhead => drawnSize != default && !drawsOnGpu;
+
     /// <summary>
-    /// Paints a node that is on the stage once where nobody sees it, at the size at which the surface would show it, so that
-    /// its first showing finds its pictures decoded and copied to size, its texts set and its shadows drawn. Only the CPU
-    /// canvas keeps such copies, so nothing is done until the stage has been drawn on one.
+    /// Paints a node that is on the stage, and all below it, where nobody sees it, as the surface would show it were it
+    /// opaque, so that its first showing finds its pictures decoded and copied to size, its texts set and its shadows drawn.
+    /// It goes on from the graphic <paramref name="painted"/> for as long as the frame can spare, at least one graphic a
+    /// frame; true when it has come to the end.
     /// </summary>
-    public static void Rehearse(Node node)
+    public static bool Rehearse(Node node, ref int painted)
     {
-        if (drawsOnGpu) return;
         using var surface = SKSurface.Create(Texture.Format(area.Width, area.Height, opaque: true));
-        renderer.Rehearse(surface.Canvas, SKRectI.Create(area.Size), node);
+        return renderer.Rehearse(surface.Canvas, SKRectI.Create(area.Size), node, ref painted,
+            static () => Stopwatch.GetElapsedTime(frameStarted).TotalMilliseconds < PaintingAheadMilliseconds);
     }
 
     /// <summary>A picture of the stage as it is now, with every picture at full sharpness.</summary>

@@ -87,9 +87,8 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
 
     /// <summary>
     /// Builds the form ahead of its first open, in a later frame once no screen has come or gone for a while and the pointer
-    /// is up, and keeps it hidden for that open. Its layout is built, its form set up and it is painted once where nobody
-    /// sees it, so that the open finds its pictures decoded and its texts set. Nothing is done for a form that is open,
-    /// being opened or already kept.
+    /// is up, and keeps it hidden for that open, which then finds its layout built and its form set up. Nothing is done
+    /// for a form that is open, being opened or already kept.
     /// </summary>
     public void Prepare(string assetName, string groupName)
     {
@@ -158,8 +157,6 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
         try
         {
             var form = Create(template, assetName, group, null);
-            Stage.UpdateLayout();
-            Stage.Rehearse(form.Node);
             form.Node.SetActive(false);
             spare.Add(form);
         }
