@@ -33,8 +33,7 @@ sealed class Renderer
     /// <summary>Draws the stage into a rectangle of the canvas, and returns the part that it touched.</summary>
     public SKRectI Draw(SKCanvas canvas, SKRectI stage, bool everything)
     {
-        var scale = stage.Height / (float)Stage.Height * Stage.UnitsPerBoardUnit;
-        worldToDevice = new(scale, 0, 0, -scale, stage.Left + stage.Width / 2f, stage.Top + stage.Height / 2f);
+        FitTo(stage);
         (items, previous) = (previous, items);
         items.Clear();
         Collect(Stage.Root, default, new(worldToDevice, 1, false, 0, null, stage));
@@ -54,6 +53,56 @@ sealed class Renderer
         return touched;
     }
 
+    /// <summary>
+    /// Paints a node that is on the stage, and all below it, as the stage would show it were it opaque, into a canvas of the
+    /// stage's size that nobody sees. It goes on from the graphic <paramref name="painted"/> while <paramref name="goesOn"/>
+    /// says so, and paints at least one; true when it has come to the end. What the last frame drew and what it found
+    /// changed are left alone.
+    /// </summary>
+    public bool Rehearse(SKCanvas canvas, SKRectI stage, Node node, ref int painted, Func<bool> goesOn)
+    {
+        FitTo(stage);
+        var shown = items;
+        items = [];
+        try
+        {
+            var (rect, state) = (default(Rect), new Inherited(worldToDevice, 1, false, 0, null, stage));
+            foreach (var above in AncestorsOf(node)) Enter(above, ref rect, ref state);
+            Enter(node, ref rect, ref state);
+            state.Alpha = 1;
+            CollectBelow(node, rect, state);
+            items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            // Each picture is decoded as it is painted, so that no frame takes them all.
+            var list = CollectionsMarshal.AsSpan(items);
+            for (var first = painted; painted < list.Length && (painted == first || goesOn()); painted++)
+            {
+                ref var item = ref list[painted];
+                item.State.Steady = true;
+                OpenClips(canvas, item.Clip);
+                PaintItem(canvas, item);
+            }
+            OpenClips(canvas, null);
+            return painted >= list.Length;
+        }
+        finally
+        {
+            items = shown;
+        }
+    }
+
+    static List<Node> AncestorsOf(Node node)
+    {
+        var above = new List<Node>();
+        for (var parent = node.Parent; parent != null; parent = parent.Parent) above.Insert(0, parent);
+        return above;
+    }
+
+    void FitTo(SKRectI stage)
+    {
+        var scale = stage.Height / (float)Stage.Height * Stage.UnitsPerBoardUnit;
+        worldToDevice = new(scale, 0, 0, -scale, stage.Left + stage.Width / 2f, stage.Top + stage.Height / 2f);
+    }
+
     static SKMatrix ToCanvas(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     static SKRect OnDevice(Rect rect, in Matrix3x2 matrix)
@@ -70,8 +119,25 @@ sealed class Renderer
 
     void Collect(Node node, Rect parent, Inherited state)
     {
-        if (!node.ActiveSelf) return;
-        var rect = node.RectIn(parent);
+        var rect = parent;
+        if (Enter(node, ref rect, ref state)) CollectBelow(node, rect, state);
+    }
+
+    /// <summary>The node's own graphics, and those of its children.</summary>
+    void CollectBelow(Node node, Rect rect, Inherited state)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic) Add(graphic, rect, state);
+        for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], rect, state);
+    }
+
+    /// <summary>From the parent's rectangle and state to the node's; false when nothing of it or below it shows.</summary>
+    static bool Enter(Node node, ref Rect rect, ref Inherited state)
+    {
+        if (!node.ActiveSelf) return false;
+        var parent = rect;
+        rect = node.RectIn(parent);
         state.Matrix = node.ToParent(parent) * state.Matrix;
         state.Interface |= node == Stage.Interface;
         var components = node.Components;
@@ -82,10 +148,7 @@ sealed class Renderer
             else if (components[i] is Layer layer) state.Order = layer.Order;
             else if (components[i] is Mask { ClipsChildren: true } mask) Clip(ref state, mask, rect, state.Matrix);
         }
-        if (state.Alpha <= 0.002f || state.Visible.IsEmpty) return;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { Enabled: true } graphic) Add(graphic, rect, state);
-        for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], rect, state);
+        return state.Alpha > 0.002f && !state.Visible.IsEmpty;
     }
 
     void Add(Graphic graphic, Rect rect, Inherited state)
@@ -218,7 +281,7 @@ sealed class Renderer
         {
             canvas.SetMatrix(ToCanvas(item.State.Matrix));
             var brush = new Brush(canvas, item.State.Rect, item.State.Alpha, item.State.Gray, item.State.Steady);
-            if (item.Graphic.DrawsMesh) item.Graphic.DrawAsMesh(brush);
+                if (item.Graphic.DrawsMesh) item.Graphic.DrawAsMesh(brush);
             else item.Graphic.Draw(brush);
         }
         catch (Exception error)

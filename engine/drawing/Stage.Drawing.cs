@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Postcard.Engine;
@@ -8,6 +9,7 @@ public static partial class Stage
     static SKSizeI surfaceSize;
     static SKSizeI drawnSize;
     static SKBitmap? coarse;
+    static bool drawsOnGpu;
     static SKRectI area = SKRectI.Create(Width / 2, Height / 2);
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -46,6 +48,7 @@ public static partial class Stage
         drawnSize = surfaceSize;
         UpdateLayout();
         NeedsDraw = false;
+        drawsOnGpu = canvas.Context != null;
         if (everything) DrawMargins(canvas);
         var touched = Display.Resolution is { X: > 0 } lowered && lowered.X < width
             ? DrawCoarse(canvas, lowered.X / width)
@@ -53,17 +56,36 @@ public static partial class Stage
         return everything ? SKRectI.Create(surfaceSize) : touched;
     }
 
+    /// <summary>What a frame may have taken, from its start, for painting ahead to go on in it.</summary>
+    public const double PaintingAheadMilliseconds = 5;
+
+    /// <summary>True while the stage is drawn on a CPU canvas, where painting a screen ahead of its first showing pays.</summary>
+    public static bool PaintsAhead => drawnSize != default && !drawsOnGpu;
+
+    /// <summary>
+    /// Paints a node that is on the stage, and all below it, where nobody sees it, as the surface would show it were it
+    /// opaque, so that its first showing finds its pictures decoded and copied to size, its texts set and its shadows drawn.
+    /// It goes on from the graphic <paramref name="painted"/> for as long as the frame can spare, at least one graphic a
+    /// frame; true when it has come to the end.
+    /// </summary>
+    public static bool Rehearse(Node node, ref int painted)
+    {
+        using var surface = SKSurface.Create(Texture.Format(area.Width, area.Height, opaque: true));
+        return renderer.Rehearse(surface.Canvas, SKRectI.Create(area.Size), node, ref painted,
+            static () => Stopwatch.GetElapsedTime(frameStarted).TotalMilliseconds < PaintingAheadMilliseconds);
+    }
+
     /// <summary>A picture of the stage as it is now, with every picture at full sharpness.</summary>
     public static SKImage Snapshot(int width = Width / 2, int height = Height / 2)
     {
-        var (shownSize, shownArea, sharpenedAtOnce) = (surfaceSize, area, Texture.SharpensAtOnce);
+        var (shownSize, shownArea, sharpenedAtOnce, shownOnGpu) = (surfaceSize, area, Texture.SharpensAtOnce, drawsOnGpu);
         using var surface = SKSurface.Create(Texture.Format(width, height, opaque: false));
         Texture.SharpensAtOnce = true;
         SetSurfaceSize(width, height);
         foreach (var video in Root.Below<VideoPlayer>(includeInactive: false)) video.ShowExactFrame();
         Draw(surface.Canvas, width, height);
         if (NeedsDraw) Draw(surface.Canvas, width, height);
-        (surfaceSize, area, drawnSize, Texture.SharpensAtOnce) = (shownSize, shownArea, default, sharpenedAtOnce);
+        (surfaceSize, area, drawnSize, Texture.SharpensAtOnce, drawsOnGpu) = (shownSize, shownArea, default, sharpenedAtOnce, shownOnGpu);
         Invalidate();
         return surface.Snapshot();
     }

@@ -15,6 +15,7 @@ public static partial class Stage
     const int MostLayoutPasses = 10;
 
     static double? lastClockReading;
+    static long frameStarted;
     static bool layoutIsStale, layingOut;
 
     static Stage()
@@ -76,6 +77,7 @@ public static partial class Stage
     public static void Tick(double seconds)
     {
         using var onMainThread = Background.Enter();
+        frameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         UnscaledDelta = (float)seconds;
         Delta = Math.Min(UnscaledDelta, LongestDelta) * TimeScale;
         UnscaledTime += seconds;
@@ -147,6 +149,6 @@ public static partial class Stage
         Interface.SetParent(Root);
         (TimeScale, Delta, UnscaledDelta, Time, UnscaledTime, FrameCount, TargetFrameRate) = (1, 0, 0, 0, 0, 0, 60);
         (IsPaused, QuitRequested, NeedsDraw, lastClockReading, FrameEnded) = (false, false, true, null, null);
-        (renderer, drawnSize) = (new(), default);
+        (renderer, drawnSize, drawsOnGpu) = (new(), default, false);
     }
 }

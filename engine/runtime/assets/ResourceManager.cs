@@ -25,6 +25,10 @@ public sealed partial class ResourceManager : Manager, IAssetReader
     public void LoadAsset<T>(string assetName, Action<T> onLoaded, Action<string>? onFailed = null) where T : class =>
         requests.Enqueue(() => Answer(assetName, onLoaded, onFailed));
 
+    /// <summary>The asset now, without holding a use of it; null when it cannot be loaded or is not a <typeparamref name="T"/>.</summary>
+    public T? Peek<T>(string assetName) where T : class =>
+        FailureOf(() => Load(assetName)) == null ? pool[assetName].Asset as T : null;
+
     public void UnloadAsset(object asset)
     {
         if (pool.Values.FirstOrDefault(pooled => pooled.Asset == asset) is { } found) GiveBack(found);

@@ -1,12 +1,20 @@
 namespace Postcard.Engine;
 
-/// <summary>Opens screens in named groups, a frame after they are asked for, and keeps closed ones for their next open.</summary>
+/// <summary>
+/// Opens screens in named groups, a frame after they are asked for, and keeps closed ones for their next open. Screens
+/// that are likely to be opened soon can be built ahead, one a frame, while no screen comes or goes.
+/// </summary>
 public sealed class FormManager(ResourceManager resources, Node instanceRoot) : Manager
 {
+    /// <summary>Longer than the open and close motions of a screen, which building another would make stutter.</summary>
+    public const float QuietSecondsBeforePreparing = 0.4f;
+
     readonly List<FormGroup> groups = [];
     readonly Dictionary<int, string> loading = [];
     readonly List<Form> closed = [], spare = [], walking = [];
+    readonly List<(string AssetName, FormGroup Group)> preparing = [];
     int lastSerialId;
+    double lastComingOrGoing;
 
     public event Action<Form>? Opened;
 
@@ -48,6 +56,7 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
         var group = FindGroup(groupName) ?? throw new FrameworkException($"There is no UI group '{groupName}'.");
         var serialId = ++lastSerialId;
         loading[serialId] = assetName;
+        lastComingOrGoing = Stage.UnscaledTime;
         resources.LoadAsset<Template>(assetName, Arrive, Fail);
         return serialId;
 
@@ -74,6 +83,17 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
             Log.Error($"Can not open UI form '{assetName}' with error message '{error}'.");
             OpenFailed?.Invoke(serialId, error);
         }
+    }
+
+    /// <summary>
+    /// Builds the form ahead of its first open, in a later frame once no screen has come or gone for a while and the pointer
+    /// is up, and keeps it hidden for that open, which then finds its layout built and its form set up. Nothing is done
+    /// for a form that is open, being opened or already kept.
+    /// </summary>
+    public void Prepare(string assetName, string groupName)
+    {
+        var group = FindGroup(groupName) ?? throw new FrameworkException($"There is no UI group '{groupName}'.");
+        if (!preparing.Contains((assetName, group))) preparing.Add((assetName, group));
     }
 
     /// <summary>Closes an open form, or drops the request for one that is still loading.</summary>
@@ -104,6 +124,7 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
 
     public override void Tick(float elapsed, float realElapsed)
     {
+        if (preparing.Count > 0 && IsQuiet) PrepareNext();
         foreach (var form in closed) Log.Guard(form, static recycled => recycled.OnRecycle());
         spare.AddRange(closed);
         closed.Clear();
@@ -120,7 +141,29 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
     public override void Shutdown()
     {
         loading.Clear();
+        preparing.Clear();
         foreach (var form in Enumerable.Reverse(Loaded)) Close(form, isShutdown: true, null);
+    }
+
+    bool IsQuiet => loading.Count == 0 && !Pointer.IsDown && Stage.UnscaledTime - lastComingOrGoing >= QuietSecondsBeforePreparing;
+
+    void PrepareNext()
+    {
+        var (assetName, group) = preparing[0];
+        preparing.RemoveAt(0);
+        if (Find(assetName) != null || spare.Concat(closed).Any(form => form.AssetName == assetName && form.UIGroup == group)) return;
+        // A layout that cannot be had is reported by the open that asks for it.
+        if (resources.Peek<Template>(assetName) is not { } template) return;
+        try
+        {
+            var form = Create(template, assetName, group, null);
+            form.Node.SetActive(false);
+            spare.Add(form);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Can not prepare UI form '{assetName}' with error message '{error}'.");
+        }
     }
 
     Form? TakeSpare(string assetName, FormGroup group)
@@ -149,6 +192,7 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
 
     void Show(Form form, object? userData)
     {
+        lastComingOrGoing = Stage.UnscaledTime;
         (form.IsOpen, form.IsCovered, form.IsPaused) = (true, true, false);
         form.UIGroup.PutOnTop(form);
         Log.Guard(() => form.OnOpen(userData));
@@ -160,6 +204,7 @@ public sealed class FormManager(ResourceManager resources, Node instanceRoot) : 
     {
         if (!form.IsOpen) return;
         form.IsOpen = false;
+        lastComingOrGoing = Stage.UnscaledTime;
         form.UIGroup.Remove(form);
         Log.Guard(() => form.OnClose(isShutdown, userData));
         form.Node.SetActive(false);

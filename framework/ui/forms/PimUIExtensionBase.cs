@@ -21,6 +21,9 @@ public static class PimUIExtensionBase
     public static int? OpenUIForm(FormManager ui, PimUIFormBaseInfo info, object? userData = null) =>
         Open(ui, info, PathOf(info), userData);
 
+    /// <summary>Builds the screen ahead of its first open, once the stage is still.</summary>
+    public static void PrepareUIForm(FormManager ui, PimUIFormBaseInfo info) => ui.Prepare(PathOf(info), info.UIGroupName);
+
     public static bool HasUIForm(FormManager ui, PimUIFormBaseInfo info, string? uiGroupName = null) =>
         Find(ui, PathOf(info), uiGroupName) is not null;
 

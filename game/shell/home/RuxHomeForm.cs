@@ -63,6 +63,7 @@ public sealed partial class RuxHomeForm : VuiForm
         base.OnOpenAnimEnd();
         mHomeFormData.OnMenuFormOpenComplete?.Invoke();
         RuxChallengeService.Instance.CheckWeekRefresh(CheckShowFormOrPop);
+        foreach (var screen in RuxHomeNode.LeadsTo) GameEntry.UI.PrepareUIForm(screen);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -24,6 +24,12 @@ public static class UIExtension
 
     public static PimUIFormInfo? GetUIFormInfo(UIFormId id) => GameEntry.DataTable.Find<PimUIFormInfo>()?.Find((int)id);
 
+    /// <summary>Builds the screen ahead of its first open, once the stage is still.</summary>
+    public static void PrepareUIForm(this FormManager ui, UIFormId id)
+    {
+        if (GetUIFormInfo(id) is { } info) PimUIExtensionBase.PrepareUIForm(ui, info);
+    }
+
     /// <summary>The screen opens in a later frame. Null when it is refused, as when it is already open.</summary>
     public static int? OpenUIForm(this FormManager ui, UIFormId id, object? userData = null)
     {

@@ -42,7 +42,21 @@ public abstract class VuiForm : PimVuiFormBase
         PimNotification.AddNotification(RuxConstant.Notification.EventId, OnDevEventHandle);
         if (PausesDeal) Push(RuxConstant.Notification.Game_Pause, true);
         if (mFormClipAnimation is null) OnOpenAnimEnd();
+        else if (Stage.PaintsAhead) StartRoutine(PaintAheadThenOpen(mFormClipAnimation));
         else mFormClipAnimation.PlayOpenAni(OnOpenAnimEnd);
+    }
+
+    /// <summary>
+    /// A screen's first painting can cost more than a frame has, so it is painted unseen, faded out, over the frames after
+    /// its open has laid it out, and its open clip, which fades it in, starts once that is done.
+    /// </summary>
+    IEnumerator PaintAheadThenOpen(FormClipAnimation clips)
+    {
+        m_CanvasGroup.Alpha = 0;
+        var painted = 0;
+        do yield return null;
+        while (!Stage.Rehearse(Node, ref painted));
+        if (IsOpen && !clips.Player.IsPlaying) clips.PlayOpenAni(OnOpenAnimEnd);
     }
 
     protected virtual void OnOpenAnimEnd() => Announce(RuxConstant.Notification.UIFormOpen);

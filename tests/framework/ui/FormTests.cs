@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Postcard.Game.UIFormId;
 
 namespace Postcard.Tests;
@@ -167,6 +168,81 @@ public class FormTests : ScreenTest
         panel.Close();
         game.Wait(0.5);
         Assert.False(panel.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_screen_built_ahead_waits_for_a_quiet_moment_is_painted_once_unseen_and_is_the_one_that_opens()
+    {
+        var (builds, sketch) = (0, new Sketch());
+        LayoutCatalog.Add(UIExtension.GetUIFormInfo(TaskForm)!.AssetName, () =>
+        {
+            builds++;
+            return Kit.Area("", new Node("Sketch").Sized(200, 100).With(sketch)).With<CountedScreen>();
+        });
+        game.StandIn(RateForm);
+        game.Open(RateForm).Close(true);
+        UI.PrepareUIForm(TaskForm);
+        game.Frame();
+        Assert.Equal(0, builds);
+
+        game.Wait(FormManager.QuietSecondsBeforePreparing);
+        Assert.Equal(1, builds);
+        Assert.False(game.IsOpen(TaskForm));
+
+        var form = (CountedScreen)game.Open(TaskForm);
+        Assert.Equal((1, 1), (builds, form.Inits));
+        Assert.True(game.IsShown("TaskForm/Sketch"));
+        UI.PrepareUIForm(TaskForm);
+        game.Wait(1);
+        form.Close(true);
+        UI.PrepareUIForm(TaskForm);
+        game.Wait(1);
+        Assert.Same(form, game.Open(TaskForm));
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
+    public void On_a_canvas_that_the_stage_is_drawn_on_a_screen_is_first_painted_unseen_and_then_fades_in()
+    {
+        var sketch = new Sketch();
+        LayoutCatalog.Add(UIExtension.GetUIFormInfo(TaskForm)!.AssetName,
+            () => Kit.Dialog<BlankScreen>("Rule.TapToClose", new Node("Sketch").Sized(200, 100).With(sketch)));
+        using var surface = SKSurface.Create(Texture.Format(540, 960, opaque: true));
+        Stage.Draw(surface.Canvas, 540, 960);
+        UI.OpenUIForm(TaskForm);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frame();
+            Stage.Draw(surface.Canvas, 540, 960, keepsPixels: true);
+        }
+        Assert.Equal((false, true), (sketch.Shown[0], sketch.Shown[^1]));
+        Assert.Equal(0.5f, sketch.Scales[0]);
+        Assert.Contains(game.Events, news => news is ("UIFormOpen", BlankScreen));
+    }
+
+    sealed class CountedScreen : VuiForm
+    {
+        public int Inits { get; private set; }
+
+        protected override void OnInit(object? userData)
+        {
+            base.OnInit(userData);
+            Inits++;
+        }
+    }
+
+    /// <summary>Draws nothing, and notes the scale of each canvas on which it was asked to and whether it was shown then.</summary>
+    sealed class Sketch : Graphic
+    {
+        public List<float> Scales { get; } = [];
+
+        public List<bool> Shown { get; } = [];
+
+        public override void Draw(in Brush brush)
+        {
+            Scales.Add(brush.Canvas.TotalMatrix.ScaleX);
+            Shown.Add(TestGame.IsShown(Node));
+        }
     }
 
     [Fact]

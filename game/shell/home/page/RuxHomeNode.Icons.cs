@@ -17,6 +17,15 @@ public sealed partial class RuxHomeNode
         Feature.DatePack, Feature.LimitArtistic, Feature.LimitTheme, Feature.TreasureChallenge,
     ];
 
+    /// <summary>What the icons, the settings button and the banners of home open, built ahead while home is still.</summary>
+    public static readonly UIFormId[] LeadsTo =
+    [
+        UIFormId.SettingForm, UIFormId.TaskForm, UIFormId.ChangeListForm, UIFormId.JourneyForm, UIFormId.ShowtimeForm,
+        UIFormId.MusePackListForm, UIFormId.HolidayListForm, UIFormId.LoginGiftsForm, UIFormId.NoAdsGiftForm,
+        UIFormId.NewPackGiftForm, UIFormId.FreeGiftForm, UIFormId.DatePackForm, UIFormId.LimitArtisticForm,
+        UIFormId.LimitThemeGiftForm, UIFormId.TreasureForm, UIFormId.ExternalVipForm,
+    ];
+
     readonly Dictionary<Feature, RuxHomeIcon> mHomeIconDic = [];
 
     public static string IconName(Feature type) => type == Feature.TreasureChallenge ? "HomeIcon_Streak" : $"HomeIcon_{type}";
