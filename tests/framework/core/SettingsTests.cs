@@ -69,6 +69,98 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_torn_in_the_writing_is_dropped_and_the_frames_before_it_are_kept()
+    {
+        Setting.SetInt("Coins", 1);
+        Setting.SetString("Name", "Åsa");
+        rig.Frame();
+        Setting.SetInt("Coins", 2);
+        rig.Frame();
+        var journal = Assert.Single(Directory.GetFiles(rig.Folder, "*.journal*"));
+        var written = File.ReadAllBytes(journal);
+        File.WriteAllBytes(journal, written[..^3]);
+
+        rig.Start();
+        Assert.Equal((1, "Åsa"), (Setting.GetInt("Coins"), Setting.GetString("Name")));
+        Setting.SetInt("Coins", 3);
+        rig.Frame();
+        rig.Start();
+
+        Assert.Equal(3, Setting.GetInt("Coins"));
+        Assert.DoesNotContain(rig.Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    /// <summary>
+    /// A folding writes the table as it was after the first journal, renames it over the file, then deletes that
+    /// journal; the second journal took what came after. A kill may leave the file from before or after the rename,
+    /// and a draft of the next folding half written.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_in_the_middle_of_folding_the_journal_into_the_file_loses_nothing(bool wasRenamed)
+    {
+        var table = new SettingsTable();
+        table.Set("Gems", "9");
+        var before = table.Encode().ToArray();
+        var first = Entries(table,
+            t => t.Set("Coins", "1"),
+            t =>
+            {
+                t.Clear();
+                t.Set("Coins", "2");
+            },
+            t =>
+            {
+                t.Set("Stars", "3");
+                t.Remove("Coins");
+            });
+        var folded = table.Encode().ToArray();
+        var second = Entries(table, t => t.Set("Coins", "4"));
+        File.WriteAllBytes(SaveFile, wasRenamed ? folded : before);
+        File.WriteAllBytes(SaveFile + ".journal1", first);
+        File.WriteAllBytes(SaveFile + ".journal2", second);
+        File.WriteAllBytes(SaveFile + ".draft3", table.Encode()[..^1]);
+
+        rig.Start();
+
+        Assert.Equal(["Coins", "Stars"], Setting.GetAllSettingNames());
+        Assert.Equal((4, 3), (Setting.GetInt("Coins"), Setting.GetInt("Stars")));
+        Assert.Equal([SaveFile], Directory.GetFiles(rig.Folder));
+    }
+
+    [Fact]
+    public void A_long_journal_is_folded_into_the_file_while_play_goes_on()
+    {
+        Setting.SetInt("Coins", 1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Setting.SetString("Story", new string((char)('a' + frame % 26), 100_000));
+            if (frame == 30) Setting.SetInt("Coins", 2);
+            rig.Frame();
+        }
+        SettingsFile.WaitForDisk();
+        var files = Directory.GetFiles(rig.Folder);
+        rig.Start();
+
+        Assert.Contains(SaveFile, files);
+        Assert.InRange(files.Length, 2, 3);
+        Assert.True(new FileInfo(SaveFile).Length > 100_000);
+        Assert.Equal((2, 'n'), (Setting.GetInt("Coins"), Setting.GetString("Story")![0]));
+    }
+
+    static byte[] Entries(SettingsTable table, params Action<SettingsTable>[] frames) =>
+    [
+        .. frames.SelectMany(frame =>
+        {
+            frame(table);
+            var entry = table.EncodeChanges().ToArray();
+            table.AcceptChanges();
+            return entry;
+        }),
+    ];
+
+    [Fact]
     public void Damaged_files_are_each_set_aside_and_saving_goes_on()
     {
         var flipped = Saved(coins: 1);
@@ -108,7 +200,7 @@ public sealed class SettingsTests : IDisposable
     {
         Setting.SetInt("Coins", 1);
         Setting.Save();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".draft2");
+        var obstacle = Directory.CreateDirectory(SaveFile + ".journal1");
         Setting.SetInt("Coins", 2);
         rig.Frames(3);
         Assert.Single(rig.Logged, entry => entry.Message.StartsWith("Save settings failure"));
