@@ -39,7 +39,6 @@ sealed class DamageSoak : ISoakPart
             var kind = Kinds[round % Kinds.Length];
             seed = random.Next();
             string? fault;
-            if (run.Quick) Console.Error.WriteLine($"damage: round {round}, {kind}");
             watchman.Change(HangLimit, Timeout.InfiniteTimeSpan);
             try
             {
