@@ -18,11 +18,8 @@ public abstract class SettingStore : Manager
 
     public virtual bool Save() => File.Save();
 
-    public override void Shutdown()
-    {
-        SaveChanges();
-        SettingsFile.WaitForDisk();
-    }
+    /// <summary>A quit leaves the whole table in the file, with no journal beside it.</summary>
+    public override void Shutdown() => Save();
 
     public virtual string[] GetAllSettingNames() => [.. Table.Names];
 

@@ -50,9 +50,14 @@ public sealed class SettingsFile(string path)
             {
                 var wasWhole = ReadOrSetAside();
                 var drafts = Drafts();
-                RecoverDraft(drafts);
+                var hasWholeDraft = RecoverDraft(drafts);
                 var journals = Journals();
-                foreach (var number in journals.Order()) Table.Replay(File.ReadAllBytes(JournalPath(number)));
+                foreach (var number in journals.Order())
+                {
+                    // Changes to a table that was lost mean nothing alone: they go aside with it, and play starts afresh.
+                    if (!wasWhole && !hasWholeDraft) SetAside(JournalPath(number));
+                    else wasWhole &= ReplayOrSetAside(JournalPath(number));
+                }
                 journalNumber = journals.DefaultIfEmpty().Max() + 1;
                 isLoaded = true;
                 // What the crash left behind is folded into the file at once, so that no journal goes on after a torn entry.
@@ -103,17 +108,32 @@ public sealed class SettingsFile(string path)
         catch (InvalidDataException error)
         {
             WarnOfLoad(error);
-            File.Move(
-                path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            SetAside(path);
             return false;
         }
     }
 
-    void RecoverDraft(int[] drafts)
+    /// <summary>False when the journal holds a damaged entry: what came before it is kept, and the journal is set aside.</summary>
+    bool ReplayOrSetAside(string journalPath)
+    {
+        var applied = Table.Replay(File.ReadAllBytes(journalPath), out var damaged);
+        if (!damaged) return true;
+        WarnOfLoad(new InvalidDataException($"The journal '{Path.GetFileName(journalPath)}' is damaged after {applied} entries."));
+        SetAside(journalPath);
+        return false;
+    }
+
+    /// <summary>Moves a damaged file out of the way as it is, under the first free name.</summary>
+    static void SetAside(string damaged) => File.Move(
+        damaged, Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !Path.Exists(name)));
+
+    /// <summary>Takes the newest whole draft, if there is one, in place of the file.</summary>
+    bool RecoverDraft(int[] drafts)
     {
         newestDraft = drafts.FirstOrDefault();
         var whole = drafts.FirstOrDefault(number => SettingsTable.IsWhole(File.ReadAllBytes(DraftPath(number))));
         if (whole != 0) Table.Decode(File.ReadAllBytes(DraftPath(whole)));
+        return whole != 0;
     }
 
     bool AppendChanges()

@@ -97,17 +97,24 @@ public sealed class SettingsTable
 
     /// <summary>
     /// Applies the entries of a journal in order, up to the end or to the first entry that was not written whole, and
-    /// returns how many it applied. What it applies does not count as changed.
+    /// returns how many it applied. What it applies does not count as changed. An entry cut short at the very end is
+    /// what a process that died in the writing leaves, and ends the journal quietly; <paramref name="damaged"/> says that
+    /// the journal stopped at an entry that is all there but wrong, so that what followed it is lost.
     /// </summary>
-    public int Replay(ReadOnlySpan<byte> journal)
+    public int Replay(ReadOnlySpan<byte> journal, out bool damaged)
     {
         var applied = 0;
+        damaged = false;
         while (journal.Length >= sizeof(uint) && BinaryPrimitives.ReadUInt32LittleEndian(journal) is var length
                && length <= journal.Length - 2 * sizeof(uint))
         {
             var body = journal.Slice(sizeof(uint), (int)length);
             if (BinaryPrimitives.ReadUInt32LittleEndian(journal[(sizeof(uint) + (int)length)..]) != Checksum(body)
-                || !TryApply(body.ToArray())) break;
+                || !TryApply(body.ToArray()))
+            {
+                damaged = true;
+                break;
+            }
             journal = journal[(2 * sizeof(uint) + (int)length)..];
             applied++;
         }

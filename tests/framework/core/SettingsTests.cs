@@ -90,6 +90,52 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(rig.Logged, entry => entry.Level >= LogLevel.Warning);
     }
 
+    [Fact]
+    public void A_damaged_journal_keeps_what_came_before_the_damage_and_is_set_aside_as_it_was()
+    {
+        foreach (var coins in new[] { 1, 2, 3 })
+        {
+            Setting.SetInt("Coins", coins);
+            rig.Frame();
+        }
+        var journal = Assert.Single(Directory.GetFiles(rig.Folder, "*.journal*"));
+        var damaged = File.ReadAllBytes(journal);
+        damaged[^3] ^= 0x40;
+        File.WriteAllBytes(journal, damaged);
+
+        rig.Start();
+
+        Assert.Equal(2, Setting.GetInt("Coins"));
+        Assert.True(rig.HasLogged(LogLevel.Warning, "is damaged after 2 entries"));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(rig.Folder, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public void Play_since_a_file_that_is_now_damaged_goes_aside_with_it_and_play_starts_afresh()
+    {
+        Setting.SetInt("Coins", 1);
+        Setting.Save();
+        Setting.SetInt("Stars", 2);
+        rig.Frame();
+        File.WriteAllBytes(SaveFile, [.. "PCS"u8, 0, 9, 9]);
+
+        rig.Start();
+
+        Assert.Equal(0, Setting.Count);
+        Assert.Equal(2, Directory.GetFiles(rig.Folder, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void A_quit_leaves_the_whole_table_in_the_file_and_no_journal()
+    {
+        Setting.SetInt("Coins", 5);
+        rig.Frame();
+        Stage.Quit();
+
+        Assert.Equal([SaveFile], Directory.GetFiles(rig.Folder));
+        Assert.Equal(Saved(coins: 5), File.ReadAllBytes(SaveFile));
+    }
+
     /// <summary>
     /// A folding writes the table as it was after the first journal, renames it over the file, then deletes that
     /// journal; the second journal took what came after. A kill may leave the file from before or after the rename,
