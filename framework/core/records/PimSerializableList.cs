@@ -23,30 +23,3 @@ public class PimSerializableList<T> : Collection<T>, ISerializationHooks
 
     void ISerializationHooks.OnAfterRead() => Elements.AddRange(list ?? []);
 }
-
-/// <summary>A set that is stored as {"m_keys":[...]}.</summary>
-public class VySerializableHashSet<T> : HashSet<T>, ISerializationHooks
-{
-    [Saved] T[]? m_keys;
-
-    public VySerializableHashSet() { }
-
-    public VySerializableHashSet(ISet<T> set) : base(set) { }
-
-    public bool IsReadOnly => false;
-
-    public void CopyFrom(IEnumerable<T> set)
-    {
-        var members = set.ToArray();
-        Clear();
-        UnionWith(members);
-    }
-
-    public void OnBeforeWrite() => m_keys = [.. this];
-
-    public void OnAfterRead()
-    {
-        if (m_keys != null) CopyFrom(m_keys);
-        m_keys = null;
-    }
-}
