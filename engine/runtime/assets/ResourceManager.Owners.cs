@@ -38,5 +38,9 @@ public sealed partial class ResourceManager
         m_AssetObjDependencyAsset[target] = new AssetObjectKey(earlier?.FromName ?? ownerName, pooled);
     }
 
-    sealed record AssetObjectKey(string FromName, PooledAsset m_DependencyResource);
+    sealed record AssetObjectKey(string FromName, PooledAsset m_DependencyResource)
+    {
+        /// <summary>Kept for the owner's own book-keeping; the registry holds one use per target whatever it says.</summary>
+        public int ReferenceCount { get; set; }
+    }
 }
