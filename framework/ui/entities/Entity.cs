@@ -29,6 +29,9 @@ public abstract class Entity : EntityLogic
         UIUtils.UnloadDependencyObjFromAsset(Name);
     }
 
+    /// <summary>Puts the entity's drawing back on the layer it came with; an entity that moves between layers says how.</summary>
+    protected virtual void ResetLayer() { }
+
     internal static void Place(EntityLogic entity, EntityData? data)
     {
         if (data is null)
