@@ -11,6 +11,7 @@ public sealed class RuxGameRuleForm : VuiForm
     Label mText_Next = null!, mText_Content = null!;
     Node mDotsRoot = null!, mDotTemplate = null!;
     int mCurIndex;
+    bool initRecycleList;
 
     bool IsOnLastPage => mCurIndex == mPageCount - 1;
 
@@ -48,7 +49,12 @@ public sealed class RuxGameRuleForm : VuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        pages.Begin(mPageCount, PageAt);
+        if (initRecycleList) pages.Refresh();
+        else
+        {
+            pages.Begin(mPageCount, PageAt);
+            initRecycleList = true;
+        }
         pages.MoveTo(0);
         ShowCurrentPage();
     }
