@@ -7,8 +7,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 {
     public const string BaseGroup = "Base";
 
-    /// <summary>Bytes received, by file name.</summary>
-    readonly Dictionary<string, int> m_UpdateLengthData = [];
+    readonly List<UpdateLengthData> m_UpdateLengthData = [];
     bool m_UpdateAllComplete;
     int m_UpdateCount;
     long m_UpdateTotalZipLength;
@@ -18,7 +17,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     static ResourceManager Resource => GameEntry.Resource;
 
-    long Received => m_UpdateLengthData.Values.Sum(length => (long)length);
+    long Received => m_UpdateLengthData.Sum(data => (long)data.Length);
 
     string Speed => SizeOf((long)(Received / Math.Max(1, Stage.UnscaledTime - startTime)));
 
@@ -82,14 +81,16 @@ public sealed class ProcedureUpdateResource : ProcedureBase
 
     void OnFileStarted(ResourceUpdate file)
     {
-        m_UpdateLengthData[file.Name] = 0;
+        m_UpdateLengthData.Add(new(file.Name));
+        // A file whose download starts again counts from nothing again.
+        EntryOf(file)!.Length = 0;
         ShowFile(file);
     }
 
     void OnFileChanged(ResourceUpdate file)
     {
-        if (!IsStarted(file)) return;
-        m_UpdateLengthData[file.Name] = file.CurrentLength;
+        if (Started(file) is not { } data) return;
+        data.Length = file.CurrentLength;
         ShowFile(file);
     }
 
@@ -110,16 +111,18 @@ public sealed class ProcedureUpdateResource : ProcedureBase
             return;
         }
         Log.Info(message);
-        if (!IsStarted(file)) return;
-        m_UpdateLengthData.Remove(file.Name);
+        if (Started(file) is not { } data) return;
+        m_UpdateLengthData.Remove(data);
         ShowTotal();
     }
 
-    bool IsStarted(ResourceUpdate file)
+    UpdateLengthData? EntryOf(ResourceUpdate file) => m_UpdateLengthData.Find(data => data.Name == file.Name);
+
+    UpdateLengthData? Started(ResourceUpdate file)
     {
-        if (m_UpdateLengthData.ContainsKey(file.Name)) return true;
-        Log.Warning($"Update resource '{file.Name}' is invalid.");
-        return false;
+        var data = EntryOf(file);
+        if (data == null) Log.Warning($"Update resource '{file.Name}' is invalid.");
+        return data;
     }
 
     void ShowFile(ResourceUpdate file) => m_UpdateResourceForm?.SetProgress(
@@ -135,4 +138,12 @@ public sealed class ProcedureUpdateResource : ProcedureBase
     static float Fraction(long part, long whole) => whole > 0 ? (float)part / whole : 0;
 
     static string SizeOf(long bytes) => PimStringUtils.GetLengthString(bytes);
+
+    /// <summary>The bytes of one file received so far.</summary>
+    sealed class UpdateLengthData(string name)
+    {
+        public string Name { get; } = name;
+
+        public int Length { get; set; }
+    }
 }
