@@ -1,11 +1,11 @@
 namespace Postcard.Game;
 
 /// <summary>Moves a card or a run in the rules engine.</summary>
-public sealed class MoveCardSolitCommand : Command<IManagerBaseCommands, (int Id, int DestId, int ParentId, bool MoveAllChild)>
+public sealed class MoveCardSolitCommand : Command<IManagerBaseCommands, (int id, int dest_id, int parent_id, bool moveAllChild)>
 {
-    public override void Execute() => Target.Move(Values.Id, Values.DestId, Values.MoveAllChild);
+    public override void Execute() => Target.Move(Values.id, Values.dest_id, Values.moveAllChild);
 
-    public override void UnExecute() => Target.Move(Values.Id, Values.ParentId, Values.MoveAllChild);
+    public override void UnExecute() => Target.Move(Values.id, Values.parent_id, Values.moveAllChild);
 }
 
 /// <summary>Shifts a whole foundation in the rules engine.</summary>

@@ -2,21 +2,22 @@ namespace Postcard.Game;
 
 /// <summary>Moves a card or a run on the table.</summary>
 public sealed class MoveCardCommand
-    : Command<IViewBaseCommands, (int Id, int DestId, int ParentId, bool MoveAllChild, bool Animation, bool Vibrate, int SoundId)>
+    : Command<IViewBaseCommands,
+        (int id, int dest_id, int parent_id, bool moveAllChild, bool animation, bool vibrate, int soundId)>
 {
     public override void Execute() =>
-        Target.MoveCard(Values.Id, Values.DestId, Values.Animation, Values.MoveAllChild, Values.Vibrate, Values.SoundId);
+        Target.MoveCard(Values.id, Values.dest_id, Values.animation, Values.moveAllChild, Values.vibrate, Values.soundId);
 
     public override void UnExecute() =>
-        Target.MoveCard(Values.Id, Values.ParentId, Values.Animation, Values.MoveAllChild, false, 0);
+        Target.MoveCard(Values.id, Values.parent_id, Values.animation, Values.moveAllChild, false, 0);
 }
 
 /// <summary>Shifts a whole foundation on the table.</summary>
-public sealed class FoundtionMoveCommand : Command<IViewBaseCommands, (int Id, int DestId)>
+public sealed class FoundtionMoveCommand : Command<IViewBaseCommands, (int id, int dest_id)>
 {
-    public override void Execute() => Target.MoveToNextFoundation(Values.Id, Values.DestId);
+    public override void Execute() => Target.MoveToNextFoundation(Values.id, Values.dest_id);
 
-    public override void UnExecute() => Target.MoveToNextFoundation(Values.DestId, Values.Id);
+    public override void UnExecute() => Target.MoveToNextFoundation(Values.dest_id, Values.id);
 }
 
 /// <summary>Turns a card face up on the table.</summary>
@@ -44,9 +45,9 @@ public sealed class TurnDeckCommand : Command<IViewBaseCommands, bool>
 }
 
 /// <summary>Shows where a card could go.</summary>
-public sealed class MoveHintCommand : Command<IViewBaseCommands, (int Id, int DestId)>
+public sealed class MoveHintCommand : Command<IViewBaseCommands, (int id, int dest_id)>
 {
-    public override void Execute() => Target.ShowMoveHint(Values.Id, Values.DestId);
+    public override void Execute() => Target.ShowMoveHint(Values.id, Values.dest_id);
 }
 
 /// <summary>Shakes the card of the given id, which has nowhere to go.</summary>
