@@ -82,6 +82,21 @@ public class PictureHelperTests : ScreenTest
     }
 
     [Fact]
+    public void Everyone_waiting_for_an_atlas_gets_their_part_when_it_arrives()
+    {
+        var heard = new List<Atlas>();
+        var renderer = new Node().Add<BoardSprite>();
+        UIUtils.ReplaceImageInMAtlas(image, Items, "coin");
+        UIUtils.ReplaceSpriteRendererInMAtlas(renderer, Items, "magic");
+        Atlas.Request(Items, heard.Add);
+        Assert.Equal((false, false, 0), (image.Enabled, renderer.Enabled, heard.Count));
+
+        game.Settle();
+        Assert.Equal(("coin", "magic", true, true), (image.Sprite?.Name, renderer.Sprite?.Name, image.Enabled, renderer.Enabled));
+        Assert.Equal(Items, Assert.Single(heard).Name);
+    }
+
+    [Fact]
     public void A_board_sprite_keeps_its_drawn_size_unless_the_picture_size_is_asked_for()
     {
         var renderer = new Node().Add<BoardSprite>();
