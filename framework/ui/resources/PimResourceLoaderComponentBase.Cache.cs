@@ -44,7 +44,7 @@ public partial class PimResourceLoaderComponentBase
     (bool IsLoaded, PimResourceLoaderCacheData? Entry) Deliver(MediaLoad load, ResourceCall[] calls)
     {
         var takers = Array.FindAll(calls, call => StillWants(call, load.Url));
-        foreach (var call in takers) m_LoadTask.Remove(call.Target!);
+        foreach (var call in calls) Arrived(call.Target, load.Url);
         if (load.Result == null) return (false, null);
         var entry = takers.Length > 0 ? Keep(load.Url, load.Result) : null;
         // A video is played from its file, so its bytes need not stay either.
@@ -54,7 +54,27 @@ public partial class PimResourceLoaderComponentBase
     }
 
     bool StillWants(ResourceCall call, string url) =>
-        call.Target is { IsDestroyed: false } target && (!call.IsPicture || m_LoadTask.GetValueOrDefault(target).filePath == url);
+        call.Target is { IsDestroyed: false } target && (!call.IsPicture || m_LoadTask.GetValueOrDefault(target)?.filePath == url);
+
+    /// <summary>From now on the target wants this file, whatever else it still waits for.</summary>
+    void Await(Component target, string url)
+    {
+        if (!m_LoadTask.TryGetValue(target, out var task))
+        {
+            m_LoadTask[target] = new LoadResourceInfo(url);
+            return;
+        }
+        (task.filePath, task.UseTimeStamp) = (url, Stage.UnscaledTime);
+        if (!task.ReferencefilePath.Contains(url)) task.ReferencefilePath.Add(url);
+    }
+
+    /// <summary>The file no longer keeps the target waiting; its record goes once nothing does.</summary>
+    void Arrived(Component? target, string url)
+    {
+        if (target == null || !m_LoadTask.TryGetValue(target, out var task)) return;
+        task.ReferencefilePath.Remove(url);
+        if (task.ReferencefilePath.Count == 0) m_LoadTask.Remove(target);
+    }
 
     /// <summary>Null when a video's file cannot be written.</summary>
     PimResourceLoaderCacheData? Keep(string url, object result)

@@ -24,8 +24,7 @@ public partial class PimResourceLoaderComponentBase
         else if (SpawnCacheData(url, call.Kind) is { } entry) AnswerFromMemory(url, call, entry);
         else
         {
-            if (call is { IsPicture: true, Target: { } target })
-                m_LoadTask[target] = new LoadResourceInfo(url, Stage.UnscaledTime);
+            if (call is { IsPicture: true, Target: { } target }) Await(target, url);
             Register(url, call, priority);
         }
     }
@@ -37,7 +36,9 @@ public partial class PimResourceLoaderComponentBase
     {
         if (call.Target is { IsDestroyed: false } target)
         {
-            m_LoadTask.Remove(target);
+            // What is still on its way to the target comes too late now.
+            if (m_LoadTask.TryGetValue(target, out var task)) task.filePath = url;
+            Arrived(target, url);
             Fill(call, entry);
         }
         call.Callback?.Invoke(CallBackStatus.CALL_SUCCESS, url, entry);

@@ -60,8 +60,14 @@ sealed class PimResourceLoaderData : IPooled
     }
 }
 
-/// <summary>The picture that a target asked for last, while it waits for it.</summary>
-readonly record struct LoadResourceInfo(string filePath, double UseTimeStamp);
+/// <summary>The picture that a target asked for last, and every file that it still waits for.</summary>
+sealed class LoadResourceInfo(string filePath)
+{
+    public string filePath = filePath;
+    public double UseTimeStamp = Stage.UnscaledTime;
+
+    public List<string> ReferencefilePath { get; } = [filePath];
+}
 
 /// <summary>The one use that a target makes of a loaded file, for one owner.</summary>
 sealed record PimResourceLoaderDependency(Component DependencyObj, PimResourceLoaderCacheData CacheData);

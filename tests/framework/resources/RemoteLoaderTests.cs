@@ -61,6 +61,21 @@ public class RemoteLoaderTests : LoaderRig
     }
 
     [Fact]
+    public void A_picture_from_memory_wins_over_one_still_on_its_way()
+    {
+        ShowAndWait(PublishPicture(2));
+        server.Hold("1.png");
+        var image = Show(PublishPicture(1));
+        Show(server.UrlOf("2.png"), image: image);
+        Assert.Equal(2, WidthIn(image));
+
+        server.Release("1.png");
+        Settle();
+        Assert.Equal(2, WidthIn(image));
+        Assert.False(MediaCourier.MemoryCacheContains(server.UrlOf("1.png"), ResType.Image));
+    }
+
+    [Fact]
     public void A_download_that_takes_minutes_still_reaches_its_living_targets()
     {
         server.Hold("40.png");
