@@ -14,8 +14,11 @@ sealed class KillSoak : ISoakPart
 
     // Places on the stage, y upward, that lead from home into a deal: the Play button and the Play of the picture choice.
     static readonly Vector2[] WaysIntoADeal = [new(540, 350), new(540, 524)];
-    // The shop's tab, where coins are bought.
-    static readonly Vector2 ShopTab = new(124, 104);
+    // The shop's tab, and on its page the free coins, which an advertisement grants.
+    static readonly Vector2[] WaysToFreeCoins = [new(124, 104), new(875, 1525)];
+    // What grants or spends once a way is open: the advertisement's close button, the reward's Collect, and the ad and
+    // coin buttons of the dialog that sells a booster the player has run out of.
+    static readonly Vector2[] Grants = [new(540, 310), new(540, 360), new(540, 599), new(540, 429)];
     static readonly string[] Boosters = ["GameForm/Magic", "GameForm/Refresh", "GameForm/Undo"];
 
     public string Name => "kills";
@@ -30,7 +33,7 @@ sealed class KillSoak : ISoakPart
         using var home = StartScenario.ReturningPlayer(GameProcess.ContentFolder);
         var dataFolder = Path.Combine(home.Path, "data", "postcard-solitaire");
         var held = LoadedLedger(dataFolder, loads) ?? throw new InvalidOperationException("The prepared save does not load.");
-        Vector2[] places = [.. WaysIntoADeal, ShopTab, .. PlacesOfBoosters()];
+        Vector2[] places = [.. WaysIntoADeal, .. WaysToFreeCoins, .. Grants, .. PlacesOfBoosters()];
         for (var kill = 0; kill < kills && faults < 5; kill++)
         {
             var seed = random.Next();
