@@ -36,9 +36,13 @@ public static class Program
         using var onlyCopy = DataFolderLock.Take(UserFolders.Data);
         var clock = new RealClock();
         using var log = new LogFile(UserFolders.Data, clock);
+        // Neither needs the window, so both go on while it opens, which is mostly waiting for the display.
+        var icon = Task.Run(() => GameWindow.ReadIcon(Path.Combine(content, "packaged", "art", "Window", "icon.png")));
+        _ = Task.Run(Fonts.Prepare);
         try
         {
             using var window = new GameWindow(canvas);
+            using (var picture = icon.Result) window.SetIcon(picture);
             StartGame(window, SurroundingsFor(content, clock));
             new FrameLoop(window, signals, clock).Run();
             Stage.Quit();
@@ -69,7 +73,6 @@ public static class Program
 
     static void StartGame(GameWindow window, Surroundings surroundings)
     {
-        window.SetIcon(Path.Combine(surroundings.PackagedFolder, "art", "Window", "icon.png"));
         (Keyboard.ReadClipboard, Keyboard.WriteClipboard) = (SystemServices.ReadClipboard, SystemServices.WriteClipboard);
         VideoPlayer.Streams = true;
         GameAssembly.Start(surroundings, new DesktopHost(SystemServices.For(window)));

@@ -107,5 +107,5 @@ build_content() {
 }
 
 publish_game() {
-  refresh game $GAME "${CODE[@]}" desktop -- compile "the game" publish desktop -o artifacts/game
+  refresh game $GAME "${CODE[@]}" desktop -- compile "the game" publish desktop -o artifacts/game -p:ShipWithRuntime=true
 }

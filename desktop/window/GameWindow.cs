@@ -47,11 +47,16 @@ sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    public void SetIcon(string pictureFile)
+    /// <summary>Reads the picture at the size of an icon; it needs no window, so it may run while the window opens.</summary>
+    public static SKBitmap? ReadIcon(string pictureFile)
     {
         using var picture = File.Exists(pictureFile) ? SKBitmap.Decode(pictureFile) : null;
         var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var small = picture?.Resize(format, new SKSamplingOptions(SKFilterMode.Linear));
+        return picture?.Resize(format, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    public void SetIcon(SKBitmap? small)
+    {
         if (small is null) return;
         var icon = SDL_CreateSurfaceFrom(
             IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, small.GetPixels(), small.RowBytes);

@@ -63,6 +63,12 @@ public static class Fonts
     /// <summary>Whose forms of the shared ideographs to show: "SC", "TC", "JP" or "KR".</summary>
     public static string Region { get; set; } = "SC";
 
+    /// <summary>
+    /// Has the system load its list of fonts and find the main family, which takes a while the first time. Safe on any
+    /// thread, so a caller may do it while something else waits, before the first text is shaped.
+    /// </summary>
+    public static void Prepare() => SKFontManager.Default.MatchFamily(Main, Style(FontWeight.Regular));
+
     public static Font Primary(FontWeight weight) => Family(Main, weight) ?? Face(SKTypeface.FromFamilyName(null, Style(weight)));
 
     public static Font For(Rune letter, FontWeight weight)
